@@ -1,0 +1,78 @@
+using System.Collections;
+
+namespace Hatchmerge.Engine;
+
+/// <summary>
+/// A scripted component with the usual lifecycle: <see cref="Awake"/> once when first active,
+/// <see cref="OnEnable"/> each time it becomes active and enabled, <see cref="Start"/> once before its
+/// first update, <see cref="Update"/>, <see cref="FixedUpdate"/>, <see cref="LateUpdate"/>,
+/// <see cref="OnDisable"/>, <see cref="OnDestroy"/>.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool m_Enabled = true;
+
+    internal bool Awoken;
+    internal bool Started;
+    internal bool StartPending;
+    /// <summary>True between the enable hook and the disable hook.</summary>
+    internal bool EnabledState;
+    internal int Priority;
+    internal HookMask Hooks;
+
+    public bool Enabled
+    {
+        get => m_Enabled;
+        set
+        {
+            if (m_Enabled == value) return;
+            m_Enabled = value;
+            if (IsDestroyed || !Awoken || !GameObject.ActiveInHierarchy) return;
+            if (value) World.Lifecycle.Enable(this);
+            else World.Lifecycle.Disable(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => EnabledState;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>Runs <paramref name="routine"/> until its first yield now, then resumes it each frame.</summary>
+    public RoutineHandle StartRoutine(IEnumerator routine) => World.Routines.Start(this, routine);
+
+    public void StopRoutine(RoutineHandle handle) => World.Routines.Stop(handle);
+
+    public void StopAllRoutines() => World.Routines.StopAll(this);
+
+    internal override void OnHierarchyActiveChanged(bool active)
+    {
+        if (active) World.Lifecycle.OnBecameActive(this);
+        else if (EnabledState) World.Lifecycle.Disable(this);
+    }
+
+    internal override void DestroyNow()
+    {
+        if (IsDestroyed) return;
+        if (EnabledState) World.Lifecycle.Disable(this);
+        World.Lifecycle.OnBehaviourDestroyed(this);
+        bool awoken = Awoken;
+        IsDestroyed = true;
+        if (awoken) OnDestroy();
+    }
+}
+
+[Flags]
+internal enum HookMask
+{
+    None = 0,
+    Update = 1,
+    FixedUpdate = 2,
+    LateUpdate = 4,
+}

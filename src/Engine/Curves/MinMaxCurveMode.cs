@@ -1,0 +1,9 @@
+namespace Hatchmerge.Engine.Curves;
+
+public enum MinMaxCurveMode
+{
+    Constant,
+    Curve,
+    TwoCurves,
+    TwoConstants,
+}
