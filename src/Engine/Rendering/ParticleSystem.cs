@@ -19,7 +19,9 @@ public sealed class ParticleSystem : Behaviour
     private Particle[] m_Particles = new Particle[k_DefaultCapacity];
     private int m_Count;
     private bool m_Emitting;
-    private bool m_PlayPending;
+    // Set by each enable; the first update after it plays when PlayOnEnable is then true, so set-up code
+    // that runs after AddComponent (whose enable hook has already run) still counts.
+    private bool m_EnablePending;
     private float m_CycleTime;
     private float m_RateCarry;
     private float m_Duration = 1f;
@@ -105,14 +107,14 @@ public sealed class ParticleSystem : Behaviour
         set => m_Material = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    /// <summary>Plays on each enable, at the next update (so set-up code after creation still applies).</summary>
+    /// <summary>Plays at the first update after each enable, unless <see cref="Play"/> or <see cref="Stop"/> came first.</summary>
     public bool PlayOnEnable { get; set; }
 
     /// <summary>Runs on unscaled time, so it keeps going while the game is paused.</summary>
     public bool UseUnscaledTime { get; set; }
 
     /// <summary>True while emitting (or about to start).</summary>
-    public bool IsPlaying => m_Emitting || m_PlayPending;
+    public bool IsPlaying => m_Emitting || (m_EnablePending && PlayOnEnable);
 
     /// <summary>True while emitting or while any particle lives.</summary>
     public bool IsAlive => IsPlaying || m_Count > 0;
@@ -125,7 +127,7 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>Restarts the cycle and emits the burst now.</summary>
     public void Play()
     {
-        m_PlayPending = false;
+        m_EnablePending = false;
         m_Emitting = true;
         m_CycleTime = 0f;
         m_RateCarry = 0f;
@@ -136,7 +138,7 @@ public sealed class ParticleSystem : Behaviour
     public void Stop()
     {
         m_Emitting = false;
-        m_PlayPending = false;
+        m_EnablePending = false;
     }
 
     /// <summary>Removes every live particle.</summary>
@@ -152,7 +154,7 @@ public sealed class ParticleSystem : Behaviour
     {
         m_Physics = PhysicsSettings.Of(World);
         RenderScene.Of(World).ParticleSystems.Add(this);
-        if (PlayOnEnable) m_PlayPending = true;
+        m_EnablePending = true;
     }
 
     protected internal override void OnDisable()
@@ -164,7 +166,11 @@ public sealed class ParticleSystem : Behaviour
     protected internal override void Update()
     {
         Simulate(UseUnscaledTime ? World.Time.UnscaledDeltaTime : World.Time.DeltaTime);
-        if (m_PlayPending) Play();
+        if (m_EnablePending)
+        {
+            m_EnablePending = false;
+            if (PlayOnEnable) Play();
+        }
     }
 
     /// <summary>Advances particles and emission by <paramref name="deltaTime"/> seconds (updates do this each frame).</summary>
