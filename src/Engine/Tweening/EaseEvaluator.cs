@@ -11,6 +11,7 @@ public static class EaseEvaluator
     public const float DefaultAmplitude = 1f;
     public const float DefaultPeriod = 0.3f;
 
+    private const float k_QuarterPi = MathF.PI / 4f;
     private const float k_HalfPi = MathF.PI / 2f;
     private const float k_TwoPi = MathF.PI * 2f;
 
@@ -29,9 +30,9 @@ public static class EaseEvaluator
         switch (ease)
         {
             case Ease.Linear: return t;
-            case Ease.InSine: return 1f - MathF.Cos(t * k_HalfPi);
+            case Ease.InSine: return 2f * Square(MathF.Sin(t * k_QuarterPi)); // 1 − cos(tπ/2) without the cancellation
             case Ease.OutSine: return MathF.Sin(t * k_HalfPi);
-            case Ease.InOutSine: return (1f - MathF.Cos(t * MathF.PI)) * 0.5f;
+            case Ease.InOutSine: return Square(MathF.Sin(t * k_HalfPi)); // (1 − cos(tπ)) / 2
             case Ease.InQuad: return t * t;
             case Ease.OutQuad: return t * (2f - t);
             case Ease.InOutQuad: return t < 0.5f ? 2f * t * t : 1f - 2f * (1f - t) * (1f - t);
@@ -44,10 +45,10 @@ public static class EaseEvaluator
             case Ease.InQuint: return Pow4(t) * t;
             case Ease.OutQuint: return 1f - Pow4(1f - t) * (1f - t);
             case Ease.InOutQuint: return t < 0.5f ? 16f * Pow4(t) * t : 1f - 16f * Pow4(1f - t) * (1f - t);
-            case Ease.InExpo: return MathF.Pow(2f, 10f * t - 10f);
-            case Ease.OutExpo: return 1f - MathF.Pow(2f, -10f * t);
+            case Ease.InExpo: return FastMath.Exp2(10f * t - 10f);
+            case Ease.OutExpo: return 1f - FastMath.Exp2(-10f * t);
             case Ease.InOutExpo:
-                return t < 0.5f ? MathF.Pow(2f, 20f * t - 10f) * 0.5f : 1f - MathF.Pow(2f, 10f - 20f * t) * 0.5f;
+                return t < 0.5f ? FastMath.Exp2(20f * t - 10f) * 0.5f : 1f - FastMath.Exp2(10f - 20f * t) * 0.5f;
             case Ease.InCirc: return 1f - MathF.Sqrt(1f - t * t);
             case Ease.OutCirc: return MathF.Sqrt(t * (2f - t));
             case Ease.InOutCirc:
@@ -90,9 +91,10 @@ public static class EaseEvaluator
         if (t >= 1f) return 1f;
         if (period <= 0f) period = DefaultPeriod;
         float phase;
-        if (amplitude < 1f)
+        if (amplitude <= 1f)
         {
-            // Below 1 the wave could not reach the end value, so the amplitude is raised to 1.
+            // Below 1 the wave could not reach the end value, so the amplitude is raised to 1;
+            // at 1 this is the same phase the general case finds, without the arcsine.
             amplitude = 1f;
             phase = period / 4f;
         }
@@ -101,7 +103,7 @@ public static class EaseEvaluator
             phase = period / k_TwoPi * MathF.Asin(1f / amplitude);
         }
         float u = t - 1f;
-        return -(amplitude * MathF.Pow(2f, 10f * u) * MathF.Sin((u - phase) * k_TwoPi / period));
+        return -(amplitude * FastMath.Exp2(10f * u) * MathF.Sin((u - phase) * k_TwoPi / period));
     }
 
     private static float OutBounce(float t)

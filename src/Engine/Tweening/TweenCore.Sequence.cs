@@ -52,13 +52,13 @@ internal sealed partial class TweenCore
         Prepend,
     }
 
-    /// <summary>Places a child; for <see cref="Placement.Insert"/> <paramref name="time"/> is its start.</summary>
     internal void EnsureEditable()
     {
         if (m_Started || m_Parent != null)
             throw new InvalidOperationException("A sequence cannot change after it has started or been nested.");
     }
 
+    /// <summary>Places a child; for <see cref="Placement.Insert"/> <paramref name="time"/> is its start.</summary>
     internal void AddChild(TweenCore child, Placement placement, float time = 0f)
     {
         EnsureEditable();

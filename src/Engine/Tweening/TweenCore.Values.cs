@@ -1,9 +1,12 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Hatchmerge.Engine.Tweening;
 
 // Reading and writing the tweened value. Every value type travels as a Vector4 so that one set of
-// fields and one interpolation serve all of them; only the getter/setter casts differ.
+// fields and one interpolation serve all of them; only the getter/setter types differ.
+// The factories store delegates whose type always matches m_ValueType and m_TargetForm, so the
+// unchecked casts below are sound; checked casts on shared generic delegates cost a helper call each.
 internal sealed partial class TweenCore
 {
     private void CaptureStart()
@@ -83,19 +86,19 @@ internal sealed partial class TweenCore
         switch (m_ValueType)
         {
             case TweenValueType.Float:
-                return new Vector4(t ? ((Func<object, float>)m_Getter!)(target!) : ((Func<float>)m_Getter!)(), 0f, 0f, 0f);
+                return new Vector4(t ? Unsafe.As<Func<object, float>>(m_Getter!)(target!) : Unsafe.As<Func<float>>(m_Getter!)(), 0f, 0f, 0f);
             case TweenValueType.Vector2:
-                Vector2 v2 = t ? ((Func<object, Vector2>)m_Getter!)(target!) : ((Func<Vector2>)m_Getter!)();
+                Vector2 v2 = t ? Unsafe.As<Func<object, Vector2>>(m_Getter!)(target!) : Unsafe.As<Func<Vector2>>(m_Getter!)();
                 return new Vector4(v2, 0f, 0f);
             case TweenValueType.Vector3:
-                Vector3 v3 = t ? ((Func<object, Vector3>)m_Getter!)(target!) : ((Func<Vector3>)m_Getter!)();
+                Vector3 v3 = t ? Unsafe.As<Func<object, Vector3>>(m_Getter!)(target!) : Unsafe.As<Func<Vector3>>(m_Getter!)();
                 return new Vector4(v3, 0f);
             case TweenValueType.Vector4:
-                return t ? ((Func<object, Vector4>)m_Getter!)(target!) : ((Func<Vector4>)m_Getter!)();
+                return t ? Unsafe.As<Func<object, Vector4>>(m_Getter!)(target!) : Unsafe.As<Func<Vector4>>(m_Getter!)();
             case TweenValueType.Quaternion:
-                return ToVector(t ? ((Func<object, Quaternion>)m_Getter!)(target!) : ((Func<Quaternion>)m_Getter!)());
+                return ToVector(t ? Unsafe.As<Func<object, Quaternion>>(m_Getter!)(target!) : Unsafe.As<Func<Quaternion>>(m_Getter!)());
             default:
-                Color c = t ? ((Func<object, Color>)m_Getter!)(target!) : ((Func<Color>)m_Getter!)();
+                Color c = t ? Unsafe.As<Func<object, Color>>(m_Getter!)(target!) : Unsafe.As<Func<Color>>(m_Getter!)();
                 return new Vector4(c.R, c.G, c.B, c.A);
         }
     }
@@ -107,28 +110,28 @@ internal sealed partial class TweenCore
         switch (m_ValueType)
         {
             case TweenValueType.Float:
-                if (t) ((Action<object, float>)m_Setter!)(target!, v.X);
-                else ((Action<float>)m_Setter!)(v.X);
+                if (t) Unsafe.As<Action<object, float>>(m_Setter!)(target!, v.X);
+                else Unsafe.As<Action<float>>(m_Setter!)(v.X);
                 break;
             case TweenValueType.Vector2:
-                if (t) ((Action<object, Vector2>)m_Setter!)(target!, new Vector2(v.X, v.Y));
-                else ((Action<Vector2>)m_Setter!)(new Vector2(v.X, v.Y));
+                if (t) Unsafe.As<Action<object, Vector2>>(m_Setter!)(target!, new Vector2(v.X, v.Y));
+                else Unsafe.As<Action<Vector2>>(m_Setter!)(new Vector2(v.X, v.Y));
                 break;
             case TweenValueType.Vector3:
-                if (t) ((Action<object, Vector3>)m_Setter!)(target!, new Vector3(v.X, v.Y, v.Z));
-                else ((Action<Vector3>)m_Setter!)(new Vector3(v.X, v.Y, v.Z));
+                if (t) Unsafe.As<Action<object, Vector3>>(m_Setter!)(target!, new Vector3(v.X, v.Y, v.Z));
+                else Unsafe.As<Action<Vector3>>(m_Setter!)(new Vector3(v.X, v.Y, v.Z));
                 break;
             case TweenValueType.Vector4:
-                if (t) ((Action<object, Vector4>)m_Setter!)(target!, v);
-                else ((Action<Vector4>)m_Setter!)(v);
+                if (t) Unsafe.As<Action<object, Vector4>>(m_Setter!)(target!, v);
+                else Unsafe.As<Action<Vector4>>(m_Setter!)(v);
                 break;
             case TweenValueType.Quaternion:
-                if (t) ((Action<object, Quaternion>)m_Setter!)(target!, ToQuaternion(v));
-                else ((Action<Quaternion>)m_Setter!)(ToQuaternion(v));
+                if (t) Unsafe.As<Action<object, Quaternion>>(m_Setter!)(target!, ToQuaternion(v));
+                else Unsafe.As<Action<Quaternion>>(m_Setter!)(ToQuaternion(v));
                 break;
             default:
-                if (t) ((Action<object, Color>)m_Setter!)(target!, new Color(v.X, v.Y, v.Z, v.W));
-                else ((Action<Color>)m_Setter!)(new Color(v.X, v.Y, v.Z, v.W));
+                if (t) Unsafe.As<Action<object, Color>>(m_Setter!)(target!, new Color(v.X, v.Y, v.Z, v.W));
+                else Unsafe.As<Action<Color>>(m_Setter!)(new Color(v.X, v.Y, v.Z, v.W));
                 break;
         }
     }

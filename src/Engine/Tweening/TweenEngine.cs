@@ -148,13 +148,24 @@ public sealed partial class TweenEngine
 
         c.m_State = TweenState.Dead;
         c.m_Version++;
-        for (int i = 0; i < c.ChildCount; i++) Kill(c.Child(i), complete: false);
-        TweenCallback onKill = c.m_OnKill;
-        c.ReleaseReferences();
-        onKill.Invoke();
-        // A listed record may be read by a loop over the active list, so it is freed when compacted.
-        if (c.m_Listed) m_NeedsCompaction = true;
-        else Free(c);
+        bool listed = c.m_Listed;
+        if (listed) m_NeedsCompaction = true;
+        // No compaction while the callbacks below run: it could free this record and hand it to a
+        // tween created by one of them while this method still uses it.
+        m_WalkDepth++;
+        try
+        {
+            for (int i = 0; i < c.ChildCount; i++) Kill(c.Child(i), complete: false);
+            TweenCallback onKill = c.m_OnKill;
+            c.ReleaseReferences();
+            onKill.Invoke();
+        }
+        finally
+        {
+            m_WalkDepth--;
+            // A listed record may be read by a loop over the active list, so it is freed when compacted.
+            if (!listed) Free(c);
+        }
         return true;
     }
 

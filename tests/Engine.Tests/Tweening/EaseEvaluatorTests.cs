@@ -110,4 +110,18 @@ public class EaseEvaluatorTests
         Assert.Equal(1f, EaseEvaluator.Evaluate(Ease.OutElastic, period / 4f + period, 1f, period), 4);
         Assert.NotEqual(1f, EaseEvaluator.Evaluate(Ease.OutElastic, period / 2f, 1f, period), 2);
     }
+
+    [Theory]
+    [InlineData(-20f)]
+    [InlineData(-10.3f)]
+    [InlineData(-5.5f)]
+    [InlineData(-0.25f)]
+    [InlineData(0f)]
+    [InlineData(0.4f)]
+    [InlineData(3.7f)]
+    public void FastPowerOfTwoMatchesTheExactOne(float x)
+    {
+        double exact = Math.Pow(2.0, x);
+        Assert.InRange(FastMath.Exp2(x) / exact, 1.0 - 1e-6, 1.0 + 1e-6);
+    }
 }

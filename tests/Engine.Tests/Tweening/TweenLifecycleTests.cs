@@ -201,6 +201,25 @@ public class TweenLifecycleTests
     }
 
     [Fact]
+    public void OnKillMayStartTweensWhileThePoolIsFull()
+    {
+        // Two records, both in use: what OnKill creates must not land on the record being killed.
+        var engine = new TweenEngine(initialCapacity: 2);
+        var other = new Probe();
+        int calls = 0;
+        Sequence sequence = engine.CreateSequence();
+        Tween doomed = engine.Value(m_Probe, 1f, 1f).OnKill(() => sequence.AppendCallback(() => calls++));
+
+        doomed.Kill();
+        engine.Value(other, 4f, 0.5f);
+        engine.Frames(0.25f, 2);
+
+        Assert.Equal(1, calls);
+        Assert.False(sequence.IsActive);
+        Assert.Equal(4f, other.Value, 4);
+    }
+
+    [Fact]
     public void UpdateCannotBeCalledFromACallback()
     {
         Tween call = m_Engine.DelayedCall(0f, () => m_Engine.Frame(0f));
