@@ -1,0 +1,13 @@
+namespace Hatchmerge.Engine.UI;
+
+/// <summary>
+/// The edge a linear fill grows from: Left/Right for <see cref="FillMethod.Horizontal"/>, Bottom/Top for
+/// <see cref="FillMethod.Vertical"/> (Left counts as Bottom and Right as Top there, and the other way round).
+/// </summary>
+public enum FillOrigin
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+}

@@ -1,0 +1,10 @@
+using System.Numerics;
+
+namespace Hatchmerge.Engine.UI;
+
+/// <summary>
+/// A laid-out text piece ready to draw: <see cref="Position"/> is its top-left in screen pixels, sizes are in
+/// pixels, <see cref="Color"/> has tint and group alpha applied, and the piece turns by
+/// <see cref="RotationDegrees"/> (clockwise on screen) about <see cref="Position"/>.
+/// </summary>
+public readonly record struct ScreenTextRun(string Text, Vector2 Position, float FontSize, float Width, Color Color, bool Bold, float RotationDegrees);

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Hatchmerge.Engine.UI;
+
+namespace Hatchmerge.Engine.Tests.UI;
+
+public sealed class RichTextTests : IDisposable
+{
+    private readonly UiScene m_Ui = new();
+    public void Dispose() => m_Ui.Dispose();
+
+    /// <summary>Each run as text[style], style listing a size tag, a colour tag and bold.</summary>
+    private static string Describe(Text text)
+    {
+        var parts = new List<string>();
+        foreach (RichTextRun run in text.Runs)
+        {
+            var style = new List<string>();
+            if (run.Size > 0f) style.Add(run.Size.ToString(CultureInfo.InvariantCulture));
+            if (run.HasColor) style.Add(Hex(run.Color));
+            if (run.Bold) style.Add("b");
+            string span = text.Content.Substring(run.Start, run.Length);
+            parts.Add(style.Count == 0 ? span : $"{span}[{string.Join(",", style)}]");
+        }
+        return string.Join("|", parts);
+    }
+
+    private static string Hex(Color c) =>
+        $"#{(int)MathF.Round(c.R * 255):X2}{(int)MathF.Round(c.G * 255):X2}{(int)MathF.Round(c.B * 255):X2}{(int)MathF.Round(c.A * 255):X2}";
+
+    [Theory]
+    [InlineData("plain words", "plain words")]
+    [InlineData("a<b>b</b>c", "a|b[b]|c")]
+    [InlineData("<B>loud</B>", "loud[b]")]
+    [InlineData("<size=60>big</size> small", "big[60]| small")]
+    [InlineData("<size=12.5>x</size>", "x[12.5]")]
+    [InlineData("<color=#FF0000>red</color>", "red[#FF0000FF]")]
+    [InlineData("<color=#00FF0080>half</color>", "half[#00FF0080]")]
+    [InlineData("<b>x<size=20>y<color=#0000FF>z</color>Y</size>X</b>w", "x[b]|y[20,b]|z[20,#0000FFFF,b]|Y[20,b]|X[b]|w")]
+    [InlineData("<size=10>a<size=20>b</size>c</size>", "a[10]|b[20]|c[10]")]
+    [InlineData("<color=#FF0000>r<color=#00FF00>g</color>r</color>", "r[#FF0000FF]|g[#00FF00FF]|r[#FF0000FF]")]
+    [InlineData("<i>it</i>", "<i>it</i>")]
+    [InlineData("<b>a</i>b</b>", "a</i>b[b]")]
+    [InlineData("</b>x", "</b>x")]
+    [InlineData("<b>never closed", "never closed[b]")]
+    [InlineData("<b", "<b")]
+    [InlineData("a < b > c", "a < b > c")]
+    [InlineData("<<b>x</b>", "<|x[b]")]
+    [InlineData("<size=abc>x</size>", "<size=abc>x</size>")]
+    [InlineData("<size=-3>x", "<size=-3>x")]
+    [InlineData("<size=0>x", "<size=0>x")]
+    [InlineData("<color=red>x</color>", "<color=red>x</color>")]
+    [InlineData("<color=#12345>x", "<color=#12345>x")]
+    [InlineData("<color=FF0000>x", "<color=FF0000>x")]
+    [InlineData("<b></b>", "")]
+    [InlineData("", "")]
+    public void Tags_become_styled_runs_and_anything_malformed_stays_as_text(string content, string expected)
+    {
+        Text text = m_Ui.Rect("T", null, 0, 0, 500, 100).GameObject.AddComponent<Text>();
+        text.Content = content;
+        Assert.Equal(expected, Describe(text));
+    }
+
+    [Fact]
+    public void With_rich_text_off_tags_are_plain_characters()
+    {
+        Text text = m_Ui.Rect("T", null, 0, 0, 500, 100).GameObject.AddComponent<Text>();
+        text.RichText = false;
+        text.Content = "<b>x</b>";
+        Assert.Equal("<b>x</b>", Describe(text));
+        text.RichText = true;
+        Assert.Equal("x[b]", Describe(text));
+    }
+
+    [Fact]
+    public void Runs_are_parsed_and_laid_out_again_only_when_their_inputs_change()
+    {
+        Text text = m_Ui.Rect("T", null, 0, 0, 500, 100).GameObject.AddComponent<Text>();
+        text.Content = "<b>Coins</b> 120";
+        m_Ui.Host.RunFrame();
+        string first = text.LaidOutRuns[0].Text;
+
+        text.Color = new Color(1, 0, 0);
+        text.Content = "<b>Coins</b> 120"; // the same content again
+        m_Ui.Host.RunFrames(2);
+        Assert.Same(first, text.LaidOutRuns[0].Text);
+
+        text.Content = "<b>Gems</b> 3";
+        Assert.Equal("Gems", text.LaidOutRuns[0].Text);
+    }
+}
