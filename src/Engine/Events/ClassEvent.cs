@@ -70,6 +70,25 @@ public sealed class ClassEvent<T1, T2>
     public static ClassEvent<T1, T2> operator -(ClassEvent<T1, T2> e, Action<T1, T2> handler) { e.Unsubscribe(handler); return e; }
 }
 
+/// <summary>A class-wide event with four arguments; see <see cref="ClassEvent"/>.</summary>
+public sealed class ClassEvent<T1, T2, T3, T4>
+{
+    private Action<T1, T2, T3, T4>[] m_Handlers = [];
+
+    public ClassEvent() => StaticReset.Register(Clear);
+
+    public int Count => m_Handlers.Length;
+    public void Subscribe(Action<T1, T2, T3, T4> handler) => m_Handlers = HandlerList.Add(m_Handlers, handler);
+    public void Unsubscribe(Action<T1, T2, T3, T4> handler) => m_Handlers = HandlerList.Remove(m_Handlers, handler);
+    public void Clear() => m_Handlers = [];
+
+    public void Raise(T1 a, T2 b, T3 c, T4 d)
+    {
+        Action<T1, T2, T3, T4>[] handlers = m_Handlers;
+        for (int i = 0; i < handlers.Length; i++) handlers[i](a, b, c, d);
+    }
+}
+
 /// <summary>Copy-on-write array helpers shared by the class-wide events.</summary>
 internal static class HandlerList
 {

@@ -5,7 +5,7 @@ namespace TovrelSDKSlim;
 /// <summary>Root of every scene manager: a component with an empty creation hook.</summary>
 public abstract class SingletonBase<T> : Behaviour where T : Behaviour
 {
-    protected internal override void Awake() { }
+    protected override void Awake() { }
 }
 
 public interface ISingelton
@@ -61,7 +61,7 @@ public abstract class Singleton<T> : SingletonBase<T>, ISingelton where T : Beha
         set => m_IsSingletonLogsEnabled = value;
     }
 
-    protected internal sealed override void Awake()
+    protected sealed override void Awake()
     {
         _ = _lock;
         T? registered = s_Instance.Value;
@@ -83,10 +83,10 @@ public abstract class Singleton<T> : SingletonBase<T>, ISingelton where T : Beha
     /// <summary>Set-up of the manager; subclasses override and call the base first.</summary>
     public virtual void OnAwakeEvent() { }
 
-    protected internal override void Start() { }
-    protected internal override void OnDisable() { }
+    protected override void Start() { }
+    protected override void OnDisable() { }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (ReferenceEquals(s_Instance.Value, this)) s_Instance.Value = null;
     }

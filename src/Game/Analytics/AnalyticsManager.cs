@@ -1,0 +1,8 @@
+using TovrelSDKSlim;
+
+namespace Hatchmerge.Game.Analytics;
+
+/// <summary>The game's analytics manager; the framework's behaviour is all it needs.</summary>
+public class AnalyticsManager : AnalyticsManagerBase
+{
+}

@@ -1,0 +1,24 @@
+namespace TovrelSDKSlim;
+
+/// <summary>
+/// The framework's settings asset: one section per field, each read from
+/// <c>content/settings/&lt;Section&gt;.json</c>. General, AdsMediation, Analytics, RateUs and Shortcuts are
+/// read at run time; the other sections serve the editor tools only and hold nothing here.
+/// </summary>
+public sealed class GameSettings : SingletonConfigAsset<GameSettings>
+{
+    public GeneralEditor General = new();
+    public ScreenshotsEditor Screenshots = new();
+    public AdsMediationEditor AdsMediation = new();
+    public RemoteSettingsEditor RemoteSettings = new();
+    public AnalyticsEditor Analytics = new();
+    public RateUsEditor RateUs = new();
+    public ShortcutsEditor Shortcuts = new();
+    public SyncEditor Sync = new();
+    public VersionsDiffEditor VersionsDiff = new();
+
+    protected internal override string ContentFolder => "settings";
+
+    /// <summary>A fresh asset read from <paramref name="contentRoot"/>; throws a <c>ContentException</c> on any failure.</summary>
+    public static GameSettings Load(string contentRoot) => Hatchmerge.Game.Content.ContentLoader.Load<GameSettings>(contentRoot);
+}

@@ -1,0 +1,29 @@
+using Hatchmerge.Engine;
+using TovrelSDKSlim;
+
+namespace Hatchmerge.Game.Fight;
+
+/// <summary>
+/// Holds the current phase and announces every change, a repeated one included. A level load always
+/// returns to the merge phase. (The challenge that switches to the fight phase is not wired in yet.)
+/// </summary>
+public class PhaseController : Behaviour
+{
+    private static readonly StaticValue<eGamePhase> s_Phase = new(eGamePhase.Training);
+
+    public static readonly ClassEvent<eGamePhase> OnChanged = new();
+
+    public static eGamePhase Phase => s_Phase.Value;
+
+    public static void changePhase(eGamePhase i_GamePhase)
+    {
+        s_Phase.Value = i_GamePhase;
+        OnChanged.Raise(i_GamePhase);
+    }
+
+    protected override void OnEnable() => GameManagerBase.OnLevelLoaded.Subscribe(OnLevelLoaded);
+
+    protected override void OnDisable() => GameManagerBase.OnLevelLoaded.Unsubscribe(OnLevelLoaded);
+
+    private void OnLevelLoaded() => changePhase(eGamePhase.Training);
+}

@@ -1,0 +1,8 @@
+using TovrelSDKSlim;
+
+namespace Hatchmerge.Game.Persistence;
+
+/// <summary>The game's remote variables: the framework's set as it is.</summary>
+public sealed class FirebaseRemoteConfig : FirebaseRemoteConfigBase
+{
+}

@@ -1,0 +1,24 @@
+using TovrelSDKSlim;
+
+namespace Hatchmerge.Game.Persistence;
+
+/// <summary>The game's persistent keys on top of the framework's; each property's name is its key.</summary>
+public class StorageManager : StorageManagerBase
+{
+    /// <summary>Default of <see cref="RevealedCellAmount"/>: the level set's initial number of revealed cells.</summary>
+    protected virtual int FieldInitialAmount => 0;
+
+    public int RevealedCellAmount { get => GetInt(nameof(RevealedCellAmount), FieldInitialAmount); set => SetInt(nameof(RevealedCellAmount), value); }
+    public bool IsNoAdsPeriodOver { get => GetBool(nameof(IsNoAdsPeriodOver), false); set => SetBool(nameof(IsNoAdsPeriodOver), value); }
+    public int ExperienceLevel { get => GetInt(nameof(ExperienceLevel), 1); set => SetInt(nameof(ExperienceLevel), value); }
+    public int ExperienceValue { get => GetInt(nameof(ExperienceValue), 0); set => SetInt(nameof(ExperienceValue), value); }
+    public int DamageUpgrade { get => GetInt(nameof(DamageUpgrade), 0); set => SetInt(nameof(DamageUpgrade), value); }
+    public int HealthUpgrade { get => GetInt(nameof(HealthUpgrade), 0); set => SetInt(nameof(HealthUpgrade), value); }
+    public int HatchSpeedUpgrade { get => GetInt(nameof(HatchSpeedUpgrade), 0); set => SetInt(nameof(HatchSpeedUpgrade), value); }
+    public int IncomeUpgrade { get => GetInt(nameof(IncomeUpgrade), 0); set => SetInt(nameof(IncomeUpgrade), value); }
+    /// <summary>Day of the year (1–366) of the last launch; 0 before the first.</summary>
+    public int LastDayOfYear { get => GetInt(nameof(LastDayOfYear), 0); set => SetInt(nameof(LastDayOfYear), value); }
+    public int TotalPlayTimeSeconds { get => GetInt(nameof(TotalPlayTimeSeconds), 0); set => SetInt(nameof(TotalPlayTimeSeconds), value); }
+    public int UnlockedEggsNumber { get => GetInt(nameof(UnlockedEggsNumber), 1); set => SetInt(nameof(UnlockedEggsNumber), value); }
+    public int SelectedEggNumber { get => GetInt(nameof(SelectedEggNumber), 0); set => SetInt(nameof(SelectedEggNumber), value); }
+}

@@ -1,0 +1,2 @@
+// Worlds share class-wide state (singletons, static events): tests run one after another.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

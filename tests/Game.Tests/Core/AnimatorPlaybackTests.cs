@@ -1,0 +1,170 @@
+using System.Numerics;
+using Hatchmerge.Engine.Tweening;
+using TovrelSDKSlim;
+
+namespace Hatchmerge.Game.Tests.Core;
+
+// The scaler goes from scale 1 to 3; with a linear ease its x is 1 + 2 × (elapsed / duration).
+public class AnimatorPlaybackTests
+{
+    [Theory]
+    // start time, duration, seconds shown at once
+    [InlineData(0.5f, 2f, 1f)]
+    [InlineData(0.25f, 4f, 1f)]
+    [InlineData(0f, 2f, 0f)]
+    [InlineData(1f, 2f, 0f)]
+    public void StartTime_JumpsIntoTheTweenAndPlaysOnFromThere(float startTime, float duration, float shownAtOnce)
+    {
+        using var scene = new AnimatorTestScene();
+        Scaler scaler = scene.AddScaler(s => { s.StartTime = startTime; s.Duration = duration; });
+        scene.Start();
+
+        scaler.StartAnimation();
+        Assert.Equal(1f + 2f * shownAtOnce / duration, scaler.Transform.LocalScale.X, 4);
+
+        scene.Run(0.5f);
+        Assert.Equal(1f + 2f * (shownAtOnce + 0.5f) / duration, scaler.Transform.LocalScale.X, 4);
+    }
+
+    [Fact]
+    public void RandomStartTime_IsDrawnAtCreation()
+    {
+        using var scene = new AnimatorTestScene();
+        Scaler scaler = scene.AddScaler(s => { s.RandomStartTime = true; s.StartTime = 5f; });
+
+        scene.Start();
+
+        Assert.InRange(scaler.StartTime, 0f, 1f);
+    }
+
+    [Fact]
+    public void Stopping_CompletesTheTween_SoTheScaleStandsAtItsEndUntilReset()
+    {
+        using var scene = new AnimatorTestScene();
+        Scaler scaler = scene.AddScaler();
+        scene.Start();
+        scaler.StartAnimation();
+        scene.Run(0.5f);
+
+        scaler.StopAnimation();
+        scene.Run(0.5f);
+
+        Assert.Equal(new Vector3(3f), scaler.Transform.LocalScale);
+        Assert.False(scaler.m_IsPlaying);
+        scaler.ResetValues();
+        Assert.Equal(Vector3.One, scaler.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void StartingAgain_CompletesTheRunningTweenFirst()
+    {
+        using var scene = new AnimatorTestScene();
+        Scaler scaler = scene.AddScaler();
+        scene.Start();
+        scaler.StartAnimation();
+        scene.Run(0.5f);
+        Tween first = scaler.Tween;
+
+        scaler.FinalScale = new Vector3(5f);
+        scaler.StartAnimation();
+        scene.Run(0.5f);
+
+        Assert.False(first.IsActive);
+        Assert.Equal(4f, scaler.Transform.LocalScale.X, 4);
+        Assert.Equal(1, scene.World.Tweens.TotalActive);
+    }
+
+    [Theory]
+    // uses the reserved id, reserved id, free id, id the tween carries (null = none)
+    [InlineData(false, -80, AnimatorBase.k_NoId, null)]
+    [InlineData(false, -80, 42, 42)]
+    [InlineData(true, -90, 42, -90)]
+    [InlineData(true, -80, AnimatorBase.k_NoId, -80)]
+    public void TheTweenCarriesTheFinalId_UnlessThatIsTheNoIdValue(bool useReserved, int reservedId, int id, int? carried)
+    {
+        using var scene = new AnimatorTestScene();
+        Scaler scaler = scene.AddScaler(s => { s.UseReservedTweenId = useReserved; s.ReservedTweenId = reservedId; s.Id = id; });
+        scene.Start();
+
+        scaler.StartAnimation();
+
+        Assert.Equal(carried is not null, carried is { } c && scene.World.Tweens.IsTweening(c));
+        Assert.False(scene.World.Tweens.IsTweening(AnimatorBase.k_NoId));
+        // A tween with no id is killed by any exclusion list; one with an id survives its own.
+        int survivor = carried ?? 12345;
+        scene.World.Tweens.KillAllExcept(survivor);
+        Assert.Equal(carried is not null, scaler.Tween.IsActive);
+    }
+
+    [Theory]
+    // loop count, loop type, seconds played, scale x, still playing
+    [InlineData(-1, LoopType.Restart, 10.25f, 1.5f, true)]
+    [InlineData(-1, LoopType.Yoyo, 9.25f, 2.5f, true)]
+    [InlineData(2, LoopType.Restart, 1.25f, 1.5f, true)]
+    [InlineData(2, LoopType.Restart, 2.5f, 3f, false)]
+    [InlineData(0, LoopType.Yoyo, 1.5f, 3f, false)]
+    [InlineData(-2, LoopType.Restart, 1.5f, 3f, false)]
+    public void Loops_RepeatTheTween(int loopCount, LoopType loopType, float seconds, float scale, bool playing)
+    {
+        using var scene = new AnimatorTestScene();
+        Scaler scaler = scene.AddScaler(s => { s.LoopCount = loopCount; s.LoopType = loopType; });
+        scene.Start();
+        scaler.StartAnimation();
+
+        for (float t = seconds; t > 0f; t -= 0.25f) scene.Run(MathF.Min(0.25f, t));
+
+        Assert.Equal(scale, scaler.Transform.LocalScale.X, 3);
+        Assert.Equal(playing, scaler.Tween.IsPlaying);
+        Assert.Equal(loopCount is -1 or > 0, scaler.m_UsingLoops);
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0.5f)]
+    public void Scaler_OnUnscaledTime_RunsWhileTheGameIsFrozen(bool unscaled, float progress)
+    {
+        using var scene = new AnimatorTestScene();
+        Scaler scaler = scene.AddScaler(s => s.UpdateFrameIndependant = unscaled);
+        scene.Start();
+        scene.World.Time.TimeScale = 0f;
+
+        scaler.StartAnimation();
+        scene.Run(0.5f);
+
+        Assert.Equal(1f + 2f * progress, scaler.Transform.LocalScale.X, 4);
+    }
+
+    [Fact]
+    public void Mover_KeepsTheLibraryUpdate_EvenWhenAskedForUnscaledTime()
+    {
+        using var scene = new AnimatorTestScene();
+        (AnimatorBase mover, Func<Vector4> read) = scene.AddMember("LocalMover");
+        mover.UpdateFrameIndependant = true;
+        scene.Start();
+        scene.World.Time.TimeScale = 0f;
+        Vector4 start = read();
+
+        mover.StartAnimation();
+        scene.Run(0.5f);
+
+        Assert.Equal(start, read());
+    }
+
+    [Fact]
+    public void PauseAndContinue_HoldAndResumeTheTween()
+    {
+        using var scene = new AnimatorTestScene();
+        Scaler scaler = scene.AddScaler();
+        scene.Start();
+        scaler.StartAnimation();
+        scene.Run(0.25f);
+
+        scaler.PauseAnimation();
+        scene.Run(0.5f);
+        Assert.Equal(1.5f, scaler.Transform.LocalScale.X, 4);
+
+        scaler.ContinueAnimation();
+        scene.Run(0.25f);
+        Assert.Equal(2f, scaler.Transform.LocalScale.X, 4);
+    }
+}
