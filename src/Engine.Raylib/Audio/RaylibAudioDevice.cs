@@ -25,7 +25,11 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     /// <summary>Opens the sound card and synthesises every clip; null when there is no usable device.</summary>
     public static RaylibAudioDevice? TryOpen()
     {
+        if (!AudioProbe.MayHaveOutput()) return null;
+        // A missing device is normal (no sound card), not worth the library's warning.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady()) return null;
         var device = new RaylibAudioDevice();
         foreach ((string name, SampleBuffer buffer) in SynthClips.BuildClips()) device.AddClip(name, buffer);
@@ -163,5 +167,10 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    private sealed record Track(string Name, Music Music, byte* Memory);
+    private sealed class Track(string name, Music music, byte* memory)
+    {
+        public string Name { get; } = name;
+        public Music Music { get; } = music;
+        public byte* Memory { get; } = memory;
+    }
 }

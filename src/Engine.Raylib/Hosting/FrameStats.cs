@@ -4,11 +4,15 @@ namespace Hatchmerge.Engine.RaylibHost;
 
 /// <summary>
 /// What frames cost on the main thread: CPU time of the update plus the draw submission (not the wait
-/// for the buffer swap) and bytes allocated, over the whole run and over the last second for the overlay.
+/// for the buffer swap), the wall time of the same span (which also counts waits for the graphics
+/// driver), and bytes allocated; over the whole run and over the last second for the overlay.
 /// </summary>
 public sealed class FrameStats
 {
     private long m_FrameStart;
+    private long m_UpdateEnd;
+    private double m_CpuStart;
+    private double m_CpuUpdateEnd;
     private long m_AllocStart;
     private double m_WindowTime;
     private long m_WindowBytes;
@@ -19,6 +23,10 @@ public sealed class FrameStats
     public long Frames { get; private set; }
     public double TotalMilliseconds { get; private set; }
     public long TotalBytes { get; private set; }
+    /// <summary>Part of <see cref="TotalMilliseconds"/> spent stepping the world (the rest is drawing).</summary>
+    public double UpdateMilliseconds { get; private set; }
+    /// <summary>Wall time of the same spans, waits for the driver included.</summary>
+    public double WallMilliseconds { get; private set; }
     /// <summary>Largest frame cost seen, in milliseconds.</summary>
     public double PeakMilliseconds { get; private set; }
 
@@ -34,22 +42,35 @@ public sealed class FrameStats
     {
         m_AllocStart = GC.GetAllocatedBytesForCurrentThread();
         m_FrameStart = Stopwatch.GetTimestamp();
+        m_UpdateEnd = m_FrameStart;
+        m_CpuStart = ThreadCpuClock.Now();
+        m_CpuUpdateEnd = m_CpuStart;
     }
 
-    /// <param name="wallSeconds">Real time the whole frame took, swap included (for the frame rate).</param>
-    public void EndFrame(double wallSeconds)
+    /// <summary>Marks the end of the world's step, where drawing starts.</summary>
+    public void EndUpdate()
     {
-        double ms = Stopwatch.GetElapsedTime(m_FrameStart).TotalMilliseconds;
+        m_UpdateEnd = Stopwatch.GetTimestamp();
+        m_CpuUpdateEnd = ThreadCpuClock.Now();
+    }
+
+    /// <param name="frameSeconds">Real time of a whole frame, swap and wait included (for the frame rate).</param>
+    public void EndFrame(double frameSeconds)
+    {
+        double ms = (ThreadCpuClock.Now() - m_CpuStart) * 1000.0;
+        double wall = Stopwatch.GetElapsedTime(m_FrameStart).TotalMilliseconds;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - m_AllocStart;
         Frames++;
         TotalMilliseconds += ms;
+        WallMilliseconds += wall;
+        UpdateMilliseconds += (m_CpuUpdateEnd - m_CpuStart) * 1000.0;
         TotalBytes += bytes;
         if (ms > PeakMilliseconds) PeakMilliseconds = ms;
 
         m_WindowTime += ms;
         m_WindowBytes += bytes;
         m_WindowFrames++;
-        m_WindowElapsed += wallSeconds;
+        m_WindowElapsed += frameSeconds;
         if (m_WindowElapsed >= 1.0)
         {
             RecentMilliseconds = m_WindowTime / m_WindowFrames;
@@ -68,9 +89,17 @@ public sealed class FrameStats
         Frames = 0;
         TotalMilliseconds = 0;
         TotalBytes = 0;
+        UpdateMilliseconds = 0;
+        WallMilliseconds = 0;
         PeakMilliseconds = 0;
     }
 
-    public string Summary(int width, int height) =>
-        $"stats: {Frames} frames at {width}x{height}, cpu {AverageMilliseconds:0.000} ms/frame (peak {PeakMilliseconds:0.000} ms), {AverageBytes:0.#} bytes allocated/frame";
+    public string Summary(int width, int height)
+    {
+        double update = Frames == 0 ? 0 : UpdateMilliseconds / Frames;
+        double wall = Frames == 0 ? 0 : WallMilliseconds / Frames;
+        string clock = ThreadCpuClock.IsThreadTime ? "thread cpu" : "cpu (wall clock)";
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"stats: {Frames} frames at {width}x{height}, {clock} {AverageMilliseconds:0.000} ms/frame (update {update:0.000} + draw submission {AverageMilliseconds - update:0.000}; peak {PeakMilliseconds:0.000}), wall {wall:0.000} ms, {AverageBytes:0.#} bytes allocated/frame");
+    }
 }

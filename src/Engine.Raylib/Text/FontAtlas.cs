@@ -18,8 +18,9 @@ internal sealed class FontAtlas : IDisposable
     private bool m_Disposed;
 
     public FontAtlas(string name, Texture2D texture, int baseSize, bool isDistanceField, float spread,
-        float ascent, IEnumerable<(int Codepoint, Glyph Glyph)> glyphs, bool ownsTexture)
+        float ascent, float linePerEm, IEnumerable<(int Codepoint, Glyph Glyph)> glyphs, bool ownsTexture)
     {
+        LinePerEm = linePerEm;
         Name = name;
         Texture = texture;
         BaseSize = baseSize;
@@ -44,6 +45,8 @@ internal sealed class FontAtlas : IDisposable
     public float Spread { get; }
     /// <summary>Distance from the top of the line to the baseline, in base-size pixels.</summary>
     public float Ascent { get; }
+    /// <summary>Line height over the em size: turns a UI font size (an em) into this atlas's line size.</summary>
+    public float LinePerEm { get; }
     private bool OwnsTexture { get; }
 
     public bool TryGet(int codepoint, out Glyph glyph)

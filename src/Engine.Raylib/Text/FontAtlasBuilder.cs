@@ -2,13 +2,18 @@ using Raylib_cs;
 
 namespace Hatchmerge.Engine.RaylibHost.Text;
 
-/// <summary>Builds <see cref="FontAtlas"/>es: distance-field atlases from TTF files, or the built-in fallback.</summary>
+/// <summary>
+/// Builds <see cref="FontAtlas"/>es: distance-field atlases from TTF files (several weights share one
+/// texture, so all UI text draws without switching textures), or the built-in fallback.
+/// </summary>
 internal static unsafe class FontAtlasBuilder
 {
     /// <summary>Line height the bundled font is rasterised at; large so the field keeps fine detail.</summary>
     public const int BaseSize = 96;
     /// <summary>Reach of the distance field beyond the outline, in base-size pixels; limits outline width.</summary>
     public const int Spread = 12;
+    /// <summary>The typeface's ascender plus descender over its em (2189 + 600 of 2048 units).</summary>
+    public const float OpenSansLinePerEm = 2789f / 2048f;
     private const int k_AtlasWidth = 2048;
     private const int k_Gap = 1;
 
@@ -22,71 +27,84 @@ internal static unsafe class FontAtlasBuilder
         return [.. list];
     }
 
-    public static FontAtlas FromTtf(string name, byte[] ttf, int[] codepoints)
+    /// <summary>One atlas per font file, all in one texture; the first owns it.</summary>
+    public static FontAtlas[] FromTtfs(IReadOnlyList<(string Name, byte[] Data)> fonts, int[] codepoints)
     {
-        GlyphInfo* infos;
-        fixed (byte* data = ttf)
-        fixed (int* cps = codepoints)
-            infos = Raylib.LoadFontData(data, ttf.Length, BaseSize, cps, codepoints.Length, FontType.Default);
-        if (infos is null) throw new InvalidDataException($"font {name} could not be read");
+        var sets = new GlyphInfo*[fonts.Count];
         try
         {
-            return Pack(name, infos, codepoints.Length);
+            for (int f = 0; f < fonts.Count; f++)
+            {
+                fixed (byte* data = fonts[f].Data)
+                fixed (int* cps = codepoints)
+                    sets[f] = Raylib.LoadFontData(data, fonts[f].Data.Length, BaseSize, cps, codepoints.Length, FontType.Default);
+                if (sets[f] is null) throw new InvalidDataException($"font {fonts[f].Name} could not be read");
+            }
+            return Pack(fonts, sets, codepoints.Length);
         }
         finally
         {
-            Raylib.UnloadFontData(infos, codepoints.Length);
+            foreach (GlyphInfo* set in sets)
+                if (set is not null) Raylib.UnloadFontData(set, codepoints.Length);
         }
     }
 
-    private static FontAtlas Pack(string name, GlyphInfo* infos, int count)
+    private static FontAtlas[] Pack(IReadOnlyList<(string Name, byte[] Data)> fonts, GlyphInfo*[] sets, int count)
     {
+        int total = sets.Length * count;
+        GlyphInfo* InfoAt(int k) => sets[k / count] + k % count;
+
         // Shelf packing, tallest cells first, so rows waste little height.
-        var order = new int[count];
-        for (int i = 0; i < count; i++) order[i] = i;
-        Array.Sort(order, (a, b) => infos[b].Image.Height.CompareTo(infos[a].Image.Height));
-        var cellX = new int[count];
-        var cellY = new int[count];
+        var order = new int[total];
+        var heights = new int[total];
+        for (int k = 0; k < total; k++) { order[k] = k; heights[k] = -InfoAt(k)->Image.Height; }
+        Array.Sort(heights, order);
+        var cellX = new int[total];
+        var cellY = new int[total];
         int x = k_Gap, y = k_Gap, rowHeight = 0;
-        foreach (int i in order)
+        foreach (int k in order)
         {
-            int cw = infos[i].Image.Width + 2 * Spread;
-            int ch = infos[i].Image.Height + 2 * Spread;
+            GlyphInfo* info = InfoAt(k);
+            int cw = info->Image.Width + 2 * Spread;
+            int ch = info->Image.Height + 2 * Spread;
             if (x + cw + k_Gap > k_AtlasWidth)
             {
                 x = k_Gap;
                 y += rowHeight + k_Gap;
                 rowHeight = 0;
             }
-            cellX[i] = x;
-            cellY[i] = y;
+            cellX[k] = x;
+            cellY[k] = y;
             x += cw + k_Gap;
             rowHeight = Math.Max(rowHeight, ch);
         }
         int atlasHeight = y + rowHeight + k_Gap;
         var pixels = new byte[k_AtlasWidth * atlasHeight];
-        var glyphs = new List<(int, Glyph)>(count);
-        float ascent = BaseSize * 0.76f;
+        var glyphSets = new List<(int, Glyph)>[sets.Length];
+        var ascents = new float[sets.Length];
 
-        for (int i = 0; i < count; i++)
+        for (int k = 0; k < total; k++)
         {
-            ref GlyphInfo info = ref infos[i];
-            int w = info.Image.Width, h = info.Image.Height;
+            int set = k / count;
+            glyphSets[set] ??= new List<(int, Glyph)>(count);
+            if (ascents[set] == 0f) ascents[set] = BaseSize * 0.76f;
+            GlyphInfo* info = InfoAt(k);
+            int w = info->Image.Width, h = info->Image.Height;
             int cw = w + 2 * Spread, ch = h + 2 * Spread;
-            bool blank = w == 0 || h == 0 || info.Image.Data is null || IsBlank(info);
+            bool blank = w == 0 || h == 0 || info->Image.Data is null || IsBlank(info);
             if (!blank)
             {
                 var field = new byte[cw * ch];
-                SignedDistanceField.Generate(new ReadOnlySpan<byte>(info.Image.Data, w * h), w, h, Spread, field);
+                SignedDistanceField.Generate(new ReadOnlySpan<byte>(info->Image.Data, w * h), w, h, Spread, field);
                 for (int row = 0; row < ch; row++)
-                    field.AsSpan(row * cw, cw).CopyTo(pixels.AsSpan((cellY[i] + row) * k_AtlasWidth + cellX[i], cw));
+                    field.AsSpan(row * cw, cw).CopyTo(pixels.AsSpan((cellY[k] + row) * k_AtlasWidth + cellX[k], cw));
             }
-            if (info.Value == 'H' && h > 0) ascent = info.OffsetY + h;
-            glyphs.Add((info.Value, new Glyph(
-                info.AdvanceX,
-                info.OffsetX - Spread, info.OffsetY - Spread, blank ? 0 : cw, blank ? 0 : ch,
-                (float)cellX[i] / k_AtlasWidth, (float)cellY[i] / atlasHeight,
-                (float)(cellX[i] + cw) / k_AtlasWidth, (float)(cellY[i] + ch) / atlasHeight)));
+            if (info->Value == 'H' && h > 0) ascents[set] = info->OffsetY + h;
+            glyphSets[set].Add((info->Value, new Glyph(
+                info->AdvanceX,
+                info->OffsetX - Spread, info->OffsetY - Spread, blank ? 0 : cw, blank ? 0 : ch,
+                (float)cellX[k] / k_AtlasWidth, (float)cellY[k] / atlasHeight,
+                (float)(cellX[k] + cw) / k_AtlasWidth, (float)(cellY[k] + ch) / atlasHeight)));
         }
 
         Texture2D texture;
@@ -97,12 +115,16 @@ internal static unsafe class FontAtlasBuilder
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new FontAtlas(name, texture, BaseSize, isDistanceField: true, Spread, ascent, glyphs, ownsTexture: true);
+        var atlases = new FontAtlas[sets.Length];
+        for (int f = 0; f < sets.Length; f++)
+            atlases[f] = new FontAtlas(fonts[f].Name, texture, BaseSize, isDistanceField: true, Spread, ascents[f],
+                OpenSansLinePerEm, glyphSets[f], ownsTexture: f == 0);
+        return atlases;
     }
 
-    private static bool IsBlank(in GlyphInfo info)
+    private static bool IsBlank(GlyphInfo* info)
     {
-        var data = new ReadOnlySpan<byte>(info.Image.Data, info.Image.Width * info.Image.Height);
+        var data = new ReadOnlySpan<byte>(info->Image.Data, info->Image.Width * info->Image.Height);
         return !data.ContainsAnyExcept((byte)0);
     }
 
@@ -126,6 +148,6 @@ internal static unsafe class FontAtlasBuilder
                 g.OffsetX - pad, g.OffsetY - pad, r.Width + 2 * pad, r.Height + 2 * pad,
                 (r.X - pad) / tw, (r.Y - pad) / th, (r.X + r.Width + pad) / tw, (r.Y + r.Height + pad) / th)));
         }
-        return new FontAtlas("built-in", texture, font.BaseSize, isDistanceField: false, 0f, font.BaseSize * 0.8f, glyphs, ownsTexture: false);
+        return new FontAtlas("built-in", texture, font.BaseSize, isDistanceField: false, 0f, font.BaseSize * 0.8f, 1.25f, glyphs, ownsTexture: false);
     }
 }

@@ -1,0 +1,24 @@
+namespace Hatchmerge.App;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record AppOptions
+{
+    /// <summary>Frames a headless run makes when <c>--frames</c> is not given (ten seconds of game time).</summary>
+    public const int DefaultHeadlessFrames = 600;
+    /// <summary>Frames drawn before a screenshot when <c>--frames</c> is not given.</summary>
+    public const int DefaultScreenshotFrames = 30;
+
+    public bool Headless { get; init; }
+    /// <summary>Frames to run before exiting; null = the default of the mode (a window runs until closed).</summary>
+    public int? Frames { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public string? DataDir { get; init; }
+    public int? Seed { get; init; }
+    public bool Stats { get; init; }
+    public bool Help { get; init; }
+
+    public int HeadlessFrames => Frames ?? DefaultHeadlessFrames;
+
+    /// <summary>Frames of a windowed run; 0 = until the window closes.</summary>
+    public int WindowFrames => Frames ?? (ScreenshotPath is not null ? DefaultScreenshotFrames : 0);
+}

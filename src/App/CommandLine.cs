@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace Hatchmerge.App;
+
+/// <summary>A command line that cannot be run; the message is one line for the player.</summary>
+internal sealed class CommandLineException(string message) : Exception(message);
+
+/// <summary>Parses the game's command line. Options take their value as the next word or after '='.</summary>
+internal static class CommandLine
+{
+    public const string Usage = """
+        Usage: Hatchmerge [options]
+
+          --headless         run without a window (for tests and bots)
+          --frames N         run N frames, then exit (headless default: 600)
+          --screenshot PATH  draw --frames frames (default 30), save the last one as a PNG, exit
+          --data-dir DIR     keep the save and settings in DIR (default: $XDG_DATA_HOME/hatchmerge
+                             or ~/.local/share/hatchmerge)
+          --seed N           seed of the game's random numbers
+          --stats            print the average cost of a frame when the run ends (F3 shows it live)
+          --help             show this text
+
+        Exit codes: 0 done, 1 failed, 2 bad command line, 3 the data folder is in use by another run.
+        """;
+
+    public const string HelpHint = "Run 'Hatchmerge --help' to see the options.";
+
+    public static AppOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new AppOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string name = arg;
+            string? inline = null;
+            int eq = arg.IndexOf('=', StringComparison.Ordinal);
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                name = arg[..eq];
+                inline = arg[(eq + 1)..];
+            }
+            switch (name)
+            {
+                case "--help" or "-h":
+                    NoValue(name, inline);
+                    options = options with { Help = true };
+                    break;
+                case "--headless":
+                    NoValue(name, inline);
+                    options = options with { Headless = true };
+                    break;
+                case "--stats":
+                    NoValue(name, inline);
+                    options = options with { Stats = true };
+                    break;
+                case "--frames":
+                    options = options with { Frames = ParseInt(name, Value(args, ref i, name, inline), min: 1) };
+                    break;
+                case "--seed":
+                    options = options with { Seed = ParseInt(name, Value(args, ref i, name, inline), min: int.MinValue) };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = NonEmpty(name, Value(args, ref i, name, inline)) };
+                    break;
+                case "--data-dir":
+                    options = options with { DataDir = NonEmpty(name, Value(args, ref i, name, inline)) };
+                    break;
+                default:
+                    throw new CommandLineException(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'");
+            }
+        }
+        if (options.Headless && options.ScreenshotPath is not null)
+            throw new CommandLineException("--screenshot needs a window and cannot be used with --headless");
+        return options;
+    }
+
+    private static void NoValue(string name, string? inline)
+    {
+        if (inline is not null) throw new CommandLineException($"{name} takes no value, got '{inline}'");
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i, string name, string? inline)
+    {
+        if (inline is not null) return inline;
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            throw new CommandLineException($"{name} needs a value");
+        return args[++i];
+    }
+
+    private static int ParseInt(string name, string text, int min)
+    {
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
+            throw new CommandLineException($"{name} expects a whole number, got '{text}'");
+        if (value < min) throw new CommandLineException($"{name} must be at least {min}, got {value}");
+        return value;
+    }
+
+    private static string NonEmpty(string name, string text) =>
+        string.IsNullOrWhiteSpace(text) ? throw new CommandLineException($"{name} needs a non-empty value") : text;
+}

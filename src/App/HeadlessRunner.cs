@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Globalization;
+using Hatchmerge.App.Demo;
+using Hatchmerge.Engine;
+using Hatchmerge.Engine.Preferences;
+
+namespace Hatchmerge.App;
+
+/// <summary>
+/// Runs the game without a window on the manual clock, 60 frames a second, and prints one summary line.
+/// An exception in a frame is printed and counted, and the run goes on, so one run shows every fault.
+/// </summary>
+internal static class HeadlessRunner
+{
+    public static int Run(AppOptions options, IPreferences store, string? damagedFileMovedTo)
+    {
+        using var host = new HeadlessHost(new WorldOptions
+        {
+            Seed = options.Seed ?? new WorldOptions().Seed,
+            Preferences = store,
+            DamagedSaveMovedTo = damagedFileMovedTo,
+        });
+        World world = host.World;
+        DemoScene.Build(world);
+
+        int frames = options.HeadlessFrames;
+        int exceptions = 0;
+        long allocated = 0;
+        long start = Stopwatch.GetTimestamp();
+        for (int frame = 1; frame <= frames && !world.QuitRequested; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            try
+            {
+                host.RunFrame();
+            }
+            catch (Exception e)
+            {
+                exceptions++;
+                Console.Error.WriteLine($"error: frame {frame}: {e}");
+            }
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        long ran = world.Time.FrameCount;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"headless: {ran} frames, {world.Time.Time:0.00} s game time, {exceptions} exceptions"));
+        if (options.Stats && ran > 0)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"stats: {ran} frames headless, cpu {wall / ran:0.000} ms/frame, {(double)allocated / ran:0.#} bytes allocated/frame"));
+        return exceptions == 0 ? ExitCodes.Success : ExitCodes.Failure;
+    }
+}

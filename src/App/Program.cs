@@ -1,0 +1,38 @@
+using Hatchmerge.App;
+using Hatchmerge.Engine.Preferences;
+
+AppOptions options;
+try
+{
+    options = CommandLine.Parse(args);
+}
+catch (CommandLineException e)
+{
+    Console.Error.WriteLine($"error: {e.Message}");
+    Console.Error.WriteLine(CommandLine.HelpHint);
+    return ExitCodes.Usage;
+}
+
+if (options.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return ExitCodes.Success;
+}
+
+string dataFolder;
+try
+{
+    dataFolder = DataFolder.Resolve(options.DataDir);
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+{
+    Console.Error.WriteLine($"error: cannot use the data folder '{options.DataDir}': {e.Message}");
+    return ExitCodes.Failure;
+}
+
+using SqlitePreferences? store = SaveStore.Open(dataFolder, out string? damaged);
+if (store is null) return ExitCodes.DataFolderInUse;
+
+return options.Headless
+    ? HeadlessRunner.Run(options, store, damaged)
+    : WindowRunner.Run(options, store, dataFolder, damaged);

@@ -1,0 +1,63 @@
+using Hatchmerge.Engine.Preferences;
+using Xunit;
+
+namespace Hatchmerge.Smoke;
+
+/// <summary>The game process without a window: the headless run, the command line and the data folder lock.</summary>
+public sealed class HeadlessRunTests
+{
+    [Fact]
+    public void Headless_run_reports_its_frames_game_time_and_no_exceptions()
+    {
+        using var temp = new TempFolder();
+        GameProcess.Result run = GameProcess.Run("--headless", "--frames", "120", "--data-dir", temp.Path);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("headless: 120 frames, 2.00 s game time, 0 exceptions", run.Output, StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(temp.Path, SqlitePreferences.DatabaseFileName)), "the run did not open its store in the data folder");
+    }
+
+    [Theory]
+    [InlineData("--bogus", "unknown option '--bogus'")]
+    [InlineData("--frames", "--frames needs a value")]
+    [InlineData("--frames abc", "--frames expects a whole number, got 'abc'")]
+    public void A_bad_command_line_exits_with_2_and_points_to_help(string commandLine, string message)
+    {
+        GameProcess.Result run = GameProcess.Run(commandLine.Split(' '));
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Contains(message, run.Errors, StringComparison.Ordinal);
+        Assert.Contains("--help", run.Errors, StringComparison.Ordinal);
+        Assert.Equal("", run.Output);
+    }
+
+    [Fact]
+    public void Help_prints_the_options_and_exits_0()
+    {
+        GameProcess.Result run = GameProcess.Run("--help");
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        foreach (string option in (string[])["--headless", "--frames", "--screenshot", "--data-dir", "--seed", "--stats"])
+            Assert.Contains(option, run.Output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_second_run_on_a_held_data_folder_exits_with_3_and_leaves_the_store_alone()
+    {
+        using var temp = new TempFolder();
+        using (SqlitePreferences first = SqlitePreferences.Open(temp.Path, out _))
+        {
+            first.SetString("marker", "kept");
+            first.Commit();
+            string database = Path.Combine(temp.Path, SqlitePreferences.DatabaseFileName);
+            DateTime before = File.GetLastWriteTimeUtc(database);
+
+            GameProcess.Result run = GameProcess.Run("--headless", "--frames", "5", "--data-dir", temp.Path);
+
+            Assert.True(run.ExitCode == 3, run.ToString());
+            Assert.Contains($"Hatchmerge is already running with data folder {temp.Path}", run.Errors, StringComparison.Ordinal);
+            Assert.Equal(before, File.GetLastWriteTimeUtc(database));
+            Assert.Equal("kept", first.GetString("marker"));
+        }
+    }
+}
