@@ -1,0 +1,75 @@
+using Hatchmerge.Engine;
+using Hatchmerge.Game.Ads;
+using Hatchmerge.Game.Analytics;
+using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Fight;
+using Hatchmerge.Game.Persistence;
+using TovrelSDKSlim;
+using TovrelSDKSlim.MenuManagerV1;
+
+namespace Hatchmerge.Game.Scene;
+
+/// <summary>
+/// The managers: the registry "Managers" with the central ones as its children (culture, storage,
+/// analytics, remote settings, ads, game, haptics, the splash), then the other scene managers as roots.
+/// Each object is named after its manager; the creation order does not matter, the priorities do.
+/// </summary>
+internal static class ManagersBuilder
+{
+    public static Managers BuildRegistry(World i_World, bool i_ShowSplash, out SplashScreenManager? o_Splash)
+    {
+        var root = new GameObject(SceneNames.Managers, i_World);
+        Child<CultureInfoManager>(root, SceneNames.CultureInfoManager);
+        Child<StorageManager>(root, SceneNames.StorageManager);
+        Child<AnalyticsManager>(root, SceneNames.AnalyticsManager);
+        Child<RemoteSettingsManager>(root, SceneNames.RemoteSettingsManager);
+        Child<AdsManager>(root, SceneNames.AdsManager);
+        Child<GameManager>(root, SceneNames.GameManager);
+        Child<HapticManager>(root, SceneNames.HapticManager);
+        o_Splash = SplashScreenManager.Create(i_World, root.Transform);
+        o_Splash.ShowSplash = i_ShowSplash;
+
+        Managers managers = root.AddComponent<Managers>();
+        managers.FillEmptyReferences();
+        return managers;
+    }
+
+    /// <summary>Pools, input, sound and the phase controllers; returns the merge phase's controller for its board root.</summary>
+    public static MergePhaseController BuildSceneManagers(World i_World)
+    {
+        Root<PoolManager>(i_World, SceneNames.PoolManager);
+        Root<InputManager>(i_World, SceneNames.InputManager);
+        BuildSound(i_World);
+        GameObject phases = Root<PhaseController>(i_World, SceneNames.PhaseController).GameObject;
+        return phases.AddComponent<MergePhaseController>();
+    }
+
+    public static MenuManager BuildMenuManager(World i_World) => Root<MenuManager>(i_World, SceneNames.MenuManager);
+
+    private static void BuildSound(World i_World)
+    {
+        SoundManager sound = Root<SoundManager>(i_World, SceneNames.SoundManager);
+        sound.MusicSource = Channel(sound, "Music", i_IsMusic: true);
+        sound.SFXGameAudioSource = Channel(sound, "SFX Game", i_IsMusic: false);
+        sound.SFXUIAudioSource = Channel(sound, "SFX UI", i_IsMusic: false);
+        sound.UIClickSFX = "click";
+    }
+
+    private static SoundChannel Channel(SoundManager i_Sound, string i_Name, bool i_IsMusic)
+    {
+        var go = new GameObject(i_Name, i_Sound.World);
+        go.Transform.SetParent(i_Sound.Transform, worldPositionStays: false);
+        SoundChannel channel = go.AddComponent<SoundChannel>();
+        channel.IsMusic = i_IsMusic;
+        return channel;
+    }
+
+    private static T Child<T>(GameObject i_Parent, string i_Name) where T : Component, new()
+    {
+        var go = new GameObject(i_Name, i_Parent.World);
+        go.Transform.SetParent(i_Parent.Transform, worldPositionStays: false);
+        return go.AddComponent<T>();
+    }
+
+    private static T Root<T>(World i_World, string i_Name) where T : Component, new() => new GameObject(i_Name, i_World).AddComponent<T>();
+}

@@ -1,0 +1,39 @@
+using Hatchmerge.Engine;
+using Hatchmerge.Game.UI;
+using RZ.Game.UI;
+using TovrelSDKSlim.MenuManagerV1;
+
+namespace Hatchmerge.Game.Scene;
+
+/// <summary>
+/// Every screen of the game, in the registry's order: its identifier (the class name), the card shown
+/// while its own content is not built, whether it keeps the board from taking input, and how to add it.
+/// </summary>
+public static class ScreenCatalog
+{
+    public readonly record struct Entry(string Identifier, string Title, string Line, ButtonColors Colors, bool BlocksBoard, Func<GameObject, MenuScreenBase> Add);
+
+    public static readonly Entry[] Entries =
+    [
+        new(nameof(Screen_Game), "", "", UiPalette.Green, false, static g => g.AddComponent<Screen_Game>()),
+        new(nameof(Screen_Welcome), "WELCOME", "Tap to start hatching and merging!", UiPalette.Orange, true, static g => g.AddComponent<Screen_Welcome>()),
+        new(nameof(Screen_Loading), "LOADING", "Warming up the eggs...", UiPalette.Blue, true, static g => g.AddComponent<Screen_Loading>()),
+        new(nameof(Screen_Settings), "SETTINGS", "Music, sound and vibration switches are on their way.", UiPalette.Purple, true, static g => g.AddComponent<Screen_Settings>()),
+        new(nameof(Screen_LevelCompleted), "LEVEL COMPLETE", "Your coin reward will be counted here.", UiPalette.Green, true, static g => g.AddComponent<Screen_LevelCompleted>()),
+        new(nameof(Screen_LevelFailed), "LEVEL FAILED", "Tap to restart and try again.", UiPalette.Red, true, static g => g.AddComponent<Screen_LevelFailed>()),
+        new(nameof(Screen_LevelFailedwithRevive), "REVIVE?", "Watch a video to get back into the fight.", UiPalette.Red, true, static g => g.AddComponent<Screen_LevelFailedwithRevive>()),
+        new(nameof(Screen_Fight), "FIGHT!", "Your kitties will battle here.", UiPalette.Pink, false, static g => g.AddComponent<Screen_Fight>()),
+        new(nameof(Screen_Matchmaking), "FINDING RIVAL", "Searching for an opponent of your strength...", UiPalette.Pink, true, static g => g.AddComponent<Screen_Matchmaking>()),
+        new(nameof(Screen_Challenge), "CHALLENGE", "A rival wants to fight. Accept or run away?", UiPalette.Orange, true, static g => g.AddComponent<Screen_Challenge>()),
+        new(nameof(Screen_Upgrades), "UPGRADES", "Make your kitties stronger, tougher and richer.", UiPalette.Purple, true, static g => g.AddComponent<Screen_Upgrades>()),
+        new(nameof(Screen_Shop), "SHOP", "New kitties and eggs to buy with coins.", UiPalette.Blue, true, static g => g.AddComponent<Screen_Shop>()),
+        new(nameof(Screen_ShopOld), "SHOP", "The classic shop shelves.", UiPalette.Blue, true, static g => g.AddComponent<Screen_ShopOld>()),
+        new(nameof(Screen_BuyKitty), "NEW KITTY", "Adopt a new kitty for your board.", UiPalette.Pink, true, static g => g.AddComponent<Screen_BuyKitty>()),
+        new(nameof(Screen_UnlockPlace), "NEW PLACE", "Unlock another spot on your board.", UiPalette.Green, true, static g => g.AddComponent<Screen_UnlockPlace>()),
+        new(nameof(Screen_DailyTasks), "DAILY TASKS", "Fresh goals and rewards every day.", UiPalette.Orange, true, static g => g.AddComponent<Screen_DailyTasks>()),
+        new(nameof(Screen_Achievements), "ACHIEVEMENTS", "Big goals with shiny rewards.", UiPalette.Purple, true, static g => g.AddComponent<Screen_Achievements>()),
+        new(nameof(Screen_BoostOffer), "BOOST", "Double income or auto-merge for a short while.", UiPalette.Orange, true, static g => g.AddComponent<Screen_BoostOffer>()),
+        new(nameof(Screen_GDPR), "YOUR DATA", "How your data is used, and your choice about it.", UiPalette.Blue, true, static g => g.AddComponent<Screen_GDPR>()),
+        new(nameof(Screen_OfflineDisable), "NO CONNECTION", "Check your connection to keep playing.", UiPalette.Red, true, static g => g.AddComponent<Screen_OfflineDisable>()),
+    ];
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Hatchmerge.Engine;
+using Hatchmerge.Engine.Tweening;
+using Hatchmerge.Engine.UI;
+
+namespace Hatchmerge.Game.UI;
+
+/// <summary>
+/// A short line of text on a backing that fades in, drifts up and fades out again. Showing it while it is
+/// still on screen starts the animation over from the beginning.
+/// </summary>
+public class WarningMessage : Behaviour
+{
+    private static readonly Func<object, float> s_GetImageAlpha = static o => ((Image)o).Color.A;
+    private static readonly Action<object, float> s_SetImageAlpha = static (o, v) => ((Image)o).Color = ((Image)o).Color.WithAlpha(v);
+    private static readonly Func<object, float> s_GetTextAlpha = static o => ((Text)o).Color.A;
+    private static readonly Action<object, float> s_SetTextAlpha = static (o, v) => ((Text)o).Color = ((Text)o).Color.WithAlpha(v);
+    private static readonly Func<object, Vector2> s_GetAnchored = static o => ((RectTransform)o).AnchoredPosition;
+    private static readonly Action<object, Vector2> s_SetAnchored = static (o, v) => ((RectTransform)o).AnchoredPosition = v;
+    private static readonly Action<object> s_Hide = static o => ((WarningMessage)o).HidePanel();
+
+    public const string k_BaseName = "Base";
+    public const string k_BackName = "Back";
+    public const string k_TextName = "Warning Text";
+
+    /// <summary>Seconds of each fade.</summary>
+    public float ShowFadeDuration = 0.2f;
+    /// <summary>How far the panel drifts up, in canvas units.</summary>
+    public float MoveOffset = 110f;
+    /// <summary>Seconds the panel drifts; the fade-out ends with it.</summary>
+    public float MoveDuration = 1.6f;
+    public Color m_BackInitialColor = Color.White;
+    public Image? m_BackImage;
+    public Text? m_WarningText;
+    public RectTransform? m_Base;
+
+    private Tween m_BackFadeIn;
+    private Tween m_TextFadeIn;
+    private Tween m_Move;
+    private Tween m_BackFadeOut;
+    private Tween m_TextFadeOut;
+
+    protected override void Awake()
+    {
+        m_Base ??= GameObject.FindChild(k_BaseName)?.Transform as RectTransform;
+        m_BackImage ??= GameObject.FindChild(k_BackName)?.GetComponent<Image>();
+        m_WarningText ??= GameObject.FindChild(k_TextName)?.GetComponent<Text>();
+        if (m_BackImage is not null) m_BackInitialColor = m_BackImage.Color;
+    }
+
+    protected override void OnEnable() => HidePanel();
+
+    public void SetText(string i_Text)
+    {
+        if (m_WarningText is not null) m_WarningText.Content = i_Text;
+    }
+
+    public void Show()
+    {
+        if (m_Base is null) return;
+        m_Base.GameObject.SetActive(true);
+        m_Base.AnchoredPosition = Vector2.Zero;
+        m_Base.LocalPosition = Vector3.Zero;
+        KillTweens();
+
+        TweenEngine tweens = World.Tweens;
+        float fade = MathF.Max(0f, ShowFadeDuration);
+        float move = MathF.Max(0f, MoveDuration);
+        float fadeOutDelay = MathF.Max(0f, move - fade);
+        if (m_BackImage is not null)
+        {
+            m_BackImage.Color = m_BackInitialColor.WithAlpha(0f);
+            m_BackFadeIn = tweens.To(m_BackImage, s_GetImageAlpha, s_SetImageAlpha, m_BackInitialColor.A, fade);
+            m_BackFadeOut = tweens.To(m_BackImage, s_GetImageAlpha, s_SetImageAlpha, 0f, fade).SetDelay(fadeOutDelay);
+        }
+        m_Move = tweens.To(m_Base, s_GetAnchored, s_SetAnchored, new Vector2(0f, MoveOffset), move).SetRelative();
+        if (m_WarningText is not null)
+        {
+            m_WarningText.Color = m_WarningText.Color.WithAlpha(0f);
+            m_TextFadeIn = tweens.To(m_WarningText, s_GetTextAlpha, s_SetTextAlpha, 1f, fade);
+            m_TextFadeOut = tweens.To(m_WarningText, s_GetTextAlpha, s_SetTextAlpha, 0f, fade).SetDelay(fadeOutDelay).OnComplete(s_Hide, this);
+        }
+        else
+        {
+            m_TextFadeOut = tweens.DelayedCall(fadeOutDelay + fade, s_Hide, this);
+        }
+    }
+
+    private void HidePanel()
+    {
+        KillTweens();
+        m_Base?.GameObject.SetActive(false);
+    }
+
+    private void KillTweens()
+    {
+        m_BackFadeIn.Kill();
+        m_TextFadeIn.Kill();
+        m_Move.Kill();
+        m_BackFadeOut.Kill();
+        m_TextFadeOut.Kill();
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Hatchmerge.Engine;
+using Hatchmerge.Engine.Tweening;
+using Hatchmerge.Engine.UI;
+using TovrelSDKSlim.MenuManagerV1;
+
+namespace Hatchmerge.Game.UI;
+
+/// <summary>
+/// A screen whose own content is not built yet: a titled card that pops in and a close button. Closing
+/// it brings the main screen back if nothing else did.
+/// </summary>
+public abstract class PlaceholderScreen : MenuScreenBase
+{
+    public const string k_CloseButtonName = "Close Button";
+    public const string k_CardName = "Card";
+
+    private static readonly Func<object, Vector3> s_GetScale = static t => ((Transform)t).LocalScale;
+    private static readonly Action<object, Vector3> s_SetScale = static (t, v) => ((Transform)t).LocalScale = v;
+
+    public ExtendedButton? m_CloseButton;
+    public RectTransform? m_Card;
+
+    private Action? m_OnCloseClicked;
+
+    public override void SetRefs()
+    {
+        base.SetRefs();
+        m_CloseButton = GameObject.FindChild(k_CloseButtonName)?.GetComponent<ExtendedButton>();
+        m_Card = GameObject.FindChild(k_CardName)?.Transform as RectTransform;
+    }
+
+    protected override void OnEnable()
+    {
+        m_CloseButton?.Setup(m_OnCloseClicked ??= OnCloseClicked);
+        PopCard();
+    }
+
+    private void OnCloseClicked()
+    {
+        Close();
+        MenuManager menu = MenuManager.Instance;
+        if (!menu.IsScreenOpened(MenuManager.k_ScreenGame)) menu.OpenMenuScreen(MenuManager.k_ScreenGame);
+    }
+
+    /// <summary>The card grows in with a little overshoot as the screen fades in.</summary>
+    private void PopCard()
+    {
+        if (m_Card is null) return;
+        TweenEngine tweens = World.Tweens;
+        tweens.KillTarget(m_Card);
+        m_Card.LocalScale = new Vector3(0.86f, 0.86f, 1f);
+        tweens.To(m_Card, s_GetScale, s_SetScale, Vector3.One, 0.34f).SetEase(Ease.OutBack).SetIgnoreTimeScale();
+    }
+}

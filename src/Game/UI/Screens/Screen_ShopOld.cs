@@ -1,0 +1,4 @@
+namespace Hatchmerge.Game.UI;
+
+/// <summary>An earlier shop layout. For now a titled card with a close button.</summary>
+public class Screen_ShopOld : PlaceholderScreen;

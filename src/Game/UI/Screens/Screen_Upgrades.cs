@@ -1,0 +1,4 @@
+namespace Hatchmerge.Game.UI;
+
+/// <summary>Upgrades bought with coins. For now a titled card with a close button.</summary>
+public class Screen_Upgrades : PlaceholderScreen;

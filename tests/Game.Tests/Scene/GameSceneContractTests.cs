@@ -1,0 +1,141 @@
+using Hatchmerge.Engine;
+using Hatchmerge.Engine.Rendering;
+using Hatchmerge.Engine.UI;
+using Hatchmerge.Game.Ads;
+using Hatchmerge.Game.Analytics;
+using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Fight;
+using Hatchmerge.Game.Persistence;
+using Hatchmerge.Game.UI;
+using TovrelSDKSlim;
+using TovrelSDKSlim.MenuManagerV1;
+
+namespace Hatchmerge.Game.Tests.Scene;
+
+public class GameSceneContractTests
+{
+    /// <summary>Every screen the game opens or keeps by identifier.</summary>
+    public static TheoryData<string> ScreenIdentifiers =>
+    [
+        "Screen_Game", "Screen_Welcome", "Screen_Loading", "Screen_Settings", "Screen_LevelCompleted", "Screen_LevelFailed",
+        "Screen_LevelFailedwithRevive", "Screen_Fight", "Screen_Matchmaking", "Screen_Challenge", "Screen_Upgrades", "Screen_Shop",
+        "Screen_ShopOld", "Screen_BuyKitty", "Screen_UnlockPlace", "Screen_DailyTasks", "Screen_Achievements", "Screen_BoostOffer",
+        "Screen_GDPR", "Screen_OfflineDisable",
+    ];
+
+    [Theory]
+    [MemberData(nameof(ScreenIdentifiers))]
+    public void EveryScreenIdentifier_IsRegistered_WithAHiddenPanelOfTheSameNameAndItsCanvasGroup(string identifier)
+    {
+        using var scene = new SceneFixture();
+        scene.Start();
+
+        MenuScreenBase screen = scene.Objects.Screens.MenuScreenList[identifier];
+
+        Assert.Equal(identifier, screen.GetType().Name);
+        Assert.Equal(identifier, screen.Name);
+        Assert.NotNull(screen.m_CanvasGroup);
+        Assert.Equal(MenuScreenBase.k_CanvasGroupName, screen.m_CanvasGroup!.Name);
+        Assert.Equal(identifier == "Screen_Game", screen.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheRegistry_HoldsNoScreenBeyondTheKnownOnes()
+    {
+        using var scene = new SceneFixture();
+        scene.Start();
+
+        Assert.Equal(ScreenIdentifiers.Count, scene.Objects.Screens.MenuScreenList.Count);
+    }
+
+    [Theory]
+    [InlineData("HUD", HUDManager.k_InputName, typeof(ExtendedButton))]
+    [InlineData("HUD", HUDManager.k_LevelTextName, typeof(Text))]
+    [InlineData("HUD", HUDManager.k_CoinsTargetName, typeof(Image))]
+    [InlineData("HUD", HUDManager.k_NoSpaceMessageName, typeof(WarningMessage))]
+    [InlineData("HUD", HUDManager.k_MergeRootName, typeof(RectTransform))]
+    [InlineData("HUD", HUDManager.k_FightRootName, typeof(RectTransform))]
+    [InlineData("No Space Message", WarningMessage.k_BaseName, typeof(RectTransform))]
+    [InlineData("No Space Message", WarningMessage.k_BackName, typeof(Image))]
+    [InlineData("No Space Message", WarningMessage.k_TextName, typeof(Text))]
+    [InlineData("Joystick", JoystickUI.k_OutlineName, typeof(Image))]
+    [InlineData("Joystick", JoystickUI.k_HandleName, typeof(Image))]
+    [InlineData("CameraManager", CameraManager.k_GimbalName, typeof(Transform))]
+    [InlineData("CameraManager", CameraManager.k_DollyName, typeof(Transform))]
+    [InlineData("CameraManager", "Main Camera", typeof(Camera))]
+    [InlineData("Managers", SplashScreenManager.k_BackgroundName, typeof(Image))]
+    [InlineData("Managers", SplashScreenManager.k_LogoName, typeof(Transform))]
+    [InlineData("Screen_Shop", PlaceholderScreen.k_CloseButtonName, typeof(ExtendedButton))]
+    [InlineData("Screen_Shop", PlaceholderScreen.k_CardName, typeof(RectTransform))]
+    public void TheNamesCodeLooksUp_AreThereWithTheirComponents(string owner, string child, Type component)
+    {
+        using var scene = new SceneFixture();
+
+        GameObject? found = scene.World.Find(owner)?.FindChild(child);
+
+        Assert.NotNull(found);
+        Assert.Contains(found!.Components, c => component.IsInstanceOfType(c));
+    }
+
+    [Theory]
+    [InlineData(typeof(Managers))]
+    [InlineData(typeof(CultureInfoManager))]
+    [InlineData(typeof(StorageManager))]
+    [InlineData(typeof(AnalyticsManager))]
+    [InlineData(typeof(RemoteSettingsManager))]
+    [InlineData(typeof(AdsManager))]
+    [InlineData(typeof(GameManager))]
+    [InlineData(typeof(HapticManager))]
+    [InlineData(typeof(SplashScreenManager))]
+    [InlineData(typeof(PoolManager))]
+    [InlineData(typeof(InputManager))]
+    [InlineData(typeof(SoundManager))]
+    [InlineData(typeof(MenuManager))]
+    [InlineData(typeof(MenuScreensRefs))]
+    [InlineData(typeof(HUDManager))]
+    [InlineData(typeof(CameraManager))]
+    [InlineData(typeof(PhaseController))]
+    [InlineData(typeof(MergePhaseController))]
+    public void EveryManager_IsInTheSceneOnce(Type manager)
+    {
+        using var scene = new SceneFixture();
+        var all = new List<GameObject>();
+        scene.World.CollectObjects(all);
+
+        int count = 0;
+        foreach (GameObject go in all)
+            foreach (Component c in go.Components)
+                if (c.GetType() == manager) count++;
+
+        Assert.Equal(1, count);
+    }
+
+    [Fact]
+    public void TheRegistry_ReferencesTheCentralManagersAmongItsChildren()
+    {
+        using var scene = new SceneFixture();
+        Managers managers = scene.Objects.Managers;
+
+        Assert.NotNull(managers.SplashScreen);
+        Assert.NotNull(managers.Ads);
+        Assert.NotNull(managers.Analytics);
+        Assert.NotNull(managers.RemoteSettings);
+        Assert.NotNull(managers.Storage);
+        Assert.NotNull(managers.GameManager);
+        Assert.NotNull(managers.HapticManager);
+    }
+
+    [Fact]
+    public void TheCamera_IsOrthographic_LookingDownAtFiftyDegrees_AndFramedByTheCameraManager()
+    {
+        using var scene = new SceneFixture();
+        scene.Start();
+        Camera camera = scene.Objects.MainCamera;
+
+        Assert.True(camera.Orthographic);
+        Assert.Same(camera, Camera.Main(scene.World));
+        float down = MathF.Asin(-camera.Forward.Y) * 180f / MathF.PI;
+        Assert.Equal(50f, down, 1);
+        Assert.Equal(scene.Objects.CameraManager.m_InitialOrtho, camera.OrthographicSize);
+    }
+}

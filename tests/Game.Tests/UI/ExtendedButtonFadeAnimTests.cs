@@ -1,0 +1,120 @@
+using Hatchmerge.Engine.Tweening;
+using Hatchmerge.Engine.UI;
+using TovrelSDKSlim;
+using TovrelSDKSlim.MenuManagerV1;
+
+namespace Hatchmerge.Game.Tests.UI;
+
+public class ExtendedButtonFadeAnimTests
+{
+    private static readonly TweenData s_TwoThenOne = new(2f, 1f, Ease.Linear);
+
+    [Fact]
+    public void AfterTheDelay_TheButtonIsClickableAsItFadesIn()
+    {
+        using var scene = new UiTestScene();
+        ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
+        scene.Start();
+        int clicks = 0;
+        button.Setup(s_TwoThenOne, () => clicks++);
+        CanvasGroup group = button.m_CanvasGroup!;
+
+        scene.Run(1.9f);
+        Assert.Equal(0f, group.Alpha);
+        Assert.False(button.Interactable);
+        scene.Host.Tap(UiTestScene.ScreenCenter.X, UiTestScene.ScreenCenter.Y);
+        Assert.Equal(0, clicks);
+
+        scene.Run(0.5f);
+        Assert.True(button.Interactable);
+        Assert.InRange(group.Alpha, 0.2f, 0.8f);
+        scene.Host.Tap(UiTestScene.ScreenCenter.X, UiTestScene.ScreenCenter.Y);
+        Assert.Equal(1, clicks);
+
+        scene.Run(1f);
+        Assert.Equal(1f, group.Alpha);
+    }
+
+    [Fact]
+    public void TheDelayRunsOnRealTime()
+    {
+        using var scene = new UiTestScene();
+        ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
+        scene.Start();
+        scene.World.Time.TimeScale = 0f;
+
+        button.Setup(s_TwoThenOne);
+        scene.Run(3.1f);
+
+        Assert.True(button.Interactable);
+        Assert.Equal(1f, button.m_CanvasGroup!.Alpha);
+    }
+
+    [Fact]
+    public void ResetState_FinishesTheDelayAndFade_ThenTurnsTheButtonOff()
+    {
+        using var scene = new UiTestScene();
+        ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
+        scene.Start();
+        button.Setup(s_TwoThenOne, () => { });
+        scene.Run(0.5f);
+
+        button.ResetState();
+
+        Assert.Equal(1f, button.m_CanvasGroup!.Alpha);
+        Assert.False(button.Interactable);
+        Assert.False(button.IsSetup);
+        Assert.False(scene.World.Tweens.IsTweening(button.FadeDelayID));
+        Assert.False(scene.World.Tweens.IsTweening(button.FadeAnimID));
+        // Nothing left to switch it on later.
+        scene.Run(3f);
+        Assert.False(button.Interactable);
+    }
+
+    [Fact]
+    public void SetupTwice_KeepsTheFirstTiming()
+    {
+        using var scene = new UiTestScene();
+        ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
+        scene.Start();
+        button.Setup(s_TwoThenOne);
+        scene.Run(1f);
+
+        button.Setup(new TweenData(0f, 0f, Ease.Linear));
+        scene.RunFrame();
+
+        Assert.False(button.Interactable);
+        Assert.Equal(0f, button.m_CanvasGroup!.Alpha);
+    }
+
+    [Fact]
+    public void TheTweenIds_ComeFromTheInstanceId_AndDifferBetweenButtons()
+    {
+        using var scene = new UiTestScene();
+        ExtendedButton_FadeAnim a = scene.AddButton<ExtendedButton_FadeAnim>(i_Name: "A");
+        ExtendedButton_FadeAnim b = scene.AddButton<ExtendedButton_FadeAnim>(i_Name: "B");
+
+        Assert.Equal(a.InstanceID.ToString(System.Globalization.CultureInfo.InvariantCulture), a.FadeDelayID);
+        Assert.Equal(a.FadeDelayID + a.FadeDelayID, a.FadeAnimID);
+        Assert.NotEqual(a.FadeDelayID, b.FadeDelayID);
+    }
+
+    [Fact]
+    public void FadeButton_FadesOutAndCallsBack()
+    {
+        using var scene = new UiTestScene();
+        ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
+        scene.Start();
+        button.Setup(new TweenData(0f, 0f, Ease.Linear));
+        scene.RunFrame();
+        bool done = false;
+
+        button.FadeButton(false, new TweenData(0.5f, 0.5f, Ease.Linear), () => done = true);
+        scene.Run(0.4f);
+        Assert.Equal(1f, button.m_CanvasGroup!.Alpha);
+        scene.Run(0.7f);
+
+        Assert.Equal(0f, button.m_CanvasGroup.Alpha);
+        Assert.True(done);
+    }
+}

@@ -1,0 +1,87 @@
+using Hatchmerge.Engine;
+using Hatchmerge.Engine.UI;
+using Hatchmerge.Game.Persistence;
+using Hatchmerge.Game.Scene;
+using Hatchmerge.Game.UI;
+using TovrelSDKSlim;
+
+namespace Hatchmerge.Game.Tests.UI;
+
+public class JoystickUITests
+{
+    private static (UiTestScene scene, JoystickUI joystick) Build(bool useJoystick, bool showVisuals)
+    {
+        var scene = new UiTestScene();
+        scene.Config.Input.IsUseJoystick = useJoystick;
+        scene.Config.Input.Joystick.IsShowVisuals = showVisuals;
+        new GameObject("StorageManager", scene.World).AddComponent<StorageManager>();
+        new GameObject("InputManager", scene.World).AddComponent<InputManager>();
+        HUDManager hud = HudBuilder.Build(scene.World);
+        JoystickUI joystick = hud.GetComponentInChildren<JoystickUI>(includeInactive: true)!;
+        scene.Start();
+        scene.RunFrame();
+        return (scene, joystick);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void WithoutTheJoystickOrItsVisuals_TheDisplayIsOff_AndIgnoresPresses(bool useJoystick, bool showVisuals)
+    {
+        (UiTestScene scene, JoystickUI joystick) = Build(useJoystick, showVisuals);
+        using (scene)
+        {
+            Assert.False(joystick.GameObject.ActiveSelf);
+            scene.Host.PointerDown(0, 300f, 1200f);
+            scene.RunFrame();
+            Assert.False(joystick.GameObject.ActiveSelf);
+            Assert.False(joystick.m_JoystickOutline!.GameObject.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void WithTheVisualsOn_TheOutlineShowsWhereThePressIs_AndHidesOnRelease()
+    {
+        (UiTestScene scene, JoystickUI joystick) = Build(true, true);
+        using (scene)
+        {
+            RectTransform outline = joystick.m_JoystickOutline!.RectTransform;
+            Assert.True(joystick.GameObject.ActiveSelf);
+            Assert.False(outline.GameObject.ActiveSelf);
+
+            scene.Host.PointerDown(0, 300f, 1200f);
+            scene.RunFrame();
+            scene.RunFrame();
+
+            Assert.True(outline.GameObject.ActiveSelf);
+            // Screen pixels from the top-left land at the same spot in canvas units from the bottom-left.
+            System.Numerics.Vector2 centre = outline.ScreenPosition;
+            Assert.Equal(300f, centre.X, 0.5f);
+            Assert.Equal(1200f, centre.Y, 0.5f);
+
+            scene.Host.PointerUp(0, 300f, 1200f);
+            scene.RunFrame();
+            Assert.False(outline.GameObject.ActiveSelf);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 1080f)]
+    [InlineData(1f, 1920f)]
+    [InlineData(0.5f, 1500f)]
+    public void TheOutline_IsASquareBetweenTheReferenceWidthAndHeight_ByTheMatchValue(float match, float side)
+    {
+        (UiTestScene scene, JoystickUI joystick) = Build(true, true);
+        using (scene)
+        {
+            joystick.m_CanvasScaler!.MatchWidthOrHeight = match;
+            scene.RunFrame();
+
+            RectTransform outline = joystick.m_JoystickOutline!.RectTransform;
+            Assert.Equal(side, outline.SizeDelta.X, 2);
+            Assert.Equal(side, outline.SizeDelta.Y, 2);
+            Assert.Equal(side * scene.Config.Input.Joystick.HandleRadiusMultiplier, joystick.m_JoystickHandle!.RectTransform.SizeDelta.X, 2);
+        }
+    }
+}
