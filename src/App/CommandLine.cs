@@ -18,9 +18,14 @@ internal static class CommandLine
                              or ~/.local/share/hatchmerge)
           --seed N           seed of the game's random numbers
           --stats            print the average cost of a frame when the run ends (F3 shows it live)
+          --remote-config PATH
+                             read remote tuning from PATH (default: remote-config.json in the data folder)
+          --demo             show the engine's demo scene instead of the game
           --help             show this text
 
-        Exit codes: 0 done, 1 failed, 2 bad command line, 3 the data folder is in use by another run.
+        In the window, F1 lists the developer keys.
+        Exit codes: 0 done, 1 failed, 2 bad command line, 3 the data folder is in use by another run,
+        4 the game's content data is invalid.
         """;
 
     public const string HelpHint = "Run 'Hatchmerge --help' to see the options.";
@@ -52,6 +57,13 @@ internal static class CommandLine
                 case "--stats":
                     NoValue(name, inline);
                     options = options with { Stats = true };
+                    break;
+                case "--demo":
+                    NoValue(name, inline);
+                    options = options with { Demo = true };
+                    break;
+                case "--remote-config":
+                    options = options with { RemoteConfigPath = NonEmpty(name, Value(args, ref i, name, inline)) };
                     break;
                 case "--frames":
                     options = options with { Frames = ParseInt(name, Value(args, ref i, name, inline), min: 1) };

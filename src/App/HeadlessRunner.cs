@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Hatchmerge.App.Demo;
 using Hatchmerge.Engine;
 using Hatchmerge.Engine.Preferences;
 
@@ -12,7 +11,7 @@ namespace Hatchmerge.App;
 /// </summary>
 internal static class HeadlessRunner
 {
-    public static int Run(AppOptions options, IPreferences store, string? damagedFileMovedTo)
+    public static int Run(AppOptions options, IPreferences store, string dataFolder, string? damagedFileMovedTo)
     {
         using var host = new HeadlessHost(new WorldOptions
         {
@@ -21,7 +20,7 @@ internal static class HeadlessRunner
             DamagedSaveMovedTo = damagedFileMovedTo,
         });
         World world = host.World;
-        DemoScene.Build(world);
+        if (!GameLauncher.TryBuild(world, options, dataFolder)) return ExitCodes.BadContent;
 
         int frames = options.HeadlessFrames;
         int exceptions = 0;

@@ -34,5 +34,5 @@ using SqlitePreferences? store = SaveStore.Open(dataFolder, out string? damaged)
 if (store is null) return ExitCodes.DataFolderInUse;
 
 return options.Headless
-    ? HeadlessRunner.Run(options, store, damaged)
+    ? HeadlessRunner.Run(options, store, dataFolder, damaged)
     : WindowRunner.Run(options, store, dataFolder, damaged);

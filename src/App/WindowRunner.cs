@@ -1,4 +1,3 @@
-using Hatchmerge.App.Demo;
 using Hatchmerge.Engine;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Engine.RaylibHost;
@@ -37,7 +36,7 @@ internal static class WindowRunner
                 DamagedSaveMovedTo = damagedFileMovedTo,
             });
             host.Install(world);
-            DemoScene.Build(world);
+            if (!GameLauncher.TryBuild(world, options, dataFolder)) return ExitCodes.BadContent;
             try
             {
                 host.Run(world);

@@ -39,6 +39,7 @@ public static class GameScene
 
         HUDManager hud = HudBuilder.Build(world);
         MenuScreensRefs screens = MenuScreensBuilder.Build(world, menuManager);
+        DebugOverlayBuilder.Build(world);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();
         WorldPointerEvents.Install(world).Blocker = new PlayAreaPointerBlocker(eventSystem, playArea);

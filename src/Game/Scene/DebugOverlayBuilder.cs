@@ -1,0 +1,31 @@
+using System.Numerics;
+using Hatchmerge.Engine;
+using Hatchmerge.Engine.UI;
+using Hatchmerge.Game.Core;
+using RZ.Game.UI;
+
+namespace Hatchmerge.Game.Scene;
+
+/// <summary>The developer help card (F1), above every other canvas and hidden until asked for.</summary>
+public static class DebugOverlayBuilder
+{
+    public const int k_SortingOrder = 2000;
+    public const string k_CanvasName = "Debug Help Canvas";
+    public const string k_PanelName = "Debug Help";
+
+    public static DebugHelpOverlay Build(World i_World)
+    {
+        Canvas canvas = UiObject.CreateCanvas(k_CanvasName, k_SortingOrder, i_World);
+        canvas.AddComponent<DynamicCanvasScaler>();
+        RectTransform panel = UiLayout.Place(canvas.Transform, k_PanelName, UiLayout.Center, Vector2.Zero, new Vector2(940f, 900f));
+        UiLayout.Rounded(panel, new Color(0.13f, 0.1f, 0.22f, 0.92f), 48f).Shadow = UiLayout.SoftShadow(10f, 24f, 0.35f);
+        RectTransform body = UiLayout.Fill(panel, "Body", 56f, 48f, 56f, 48f);
+        Text text = UiLayout.Label(body, "", 38f, Color.White, TextAlignment.UpperLeft);
+        text.WordWrap = true;
+
+        DebugHelpOverlay overlay = canvas.AddComponent<DebugHelpOverlay>();
+        overlay.m_Panel = panel.GameObject;
+        overlay.m_Body = text;
+        return overlay;
+    }
+}
