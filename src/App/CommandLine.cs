@@ -16,7 +16,7 @@ internal static class CommandLine
           --screenshot PATH  draw --frames frames (default 30), save the last one as a PNG, exit
           --data-dir DIR     keep the save and settings in DIR (default: $XDG_DATA_HOME/hatchmerge
                              or ~/.local/share/hatchmerge)
-          --seed N           seed of the game's random numbers
+          --seed N           seed of the game's random numbers (default: a new one each run)
           --stats            print the average cost of a frame when the run ends (F3 shows it live)
           --remote-config PATH
                              read remote tuning from PATH (default: remote-config.json in the data folder)

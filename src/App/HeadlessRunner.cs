@@ -15,7 +15,7 @@ internal static class HeadlessRunner
     {
         using var host = new HeadlessHost(new WorldOptions
         {
-            Seed = options.Seed ?? new WorldOptions().Seed,
+            Seed = options.Seed ?? Random.Shared.Next(),
             Preferences = store,
             DamagedSaveMovedTo = damagedFileMovedTo,
         });

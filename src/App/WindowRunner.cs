@@ -30,7 +30,7 @@ internal static class WindowRunner
         {
             using var world = new World(new WorldOptions
             {
-                Seed = options.Seed ?? new WorldOptions().Seed,
+                Seed = options.Seed ?? Random.Shared.Next(),
                 Clock = new StopwatchClock(),
                 Preferences = store,
                 DamagedSaveMovedTo = damagedFileMovedTo,
