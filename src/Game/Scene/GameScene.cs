@@ -38,6 +38,7 @@ public static class GameScene
         mergePhase.m_Root = board;
 
         HUDManager hud = HudBuilder.Build(world);
+        hud.GameObject.AddComponent(new SaveResetNotice { m_Warning = hud.GameObject.FindChild(HUDManager.k_NoSpaceMessageName)?.GetComponent<WarningMessage>() });
         MenuScreensRefs screens = MenuScreensBuilder.Build(world, menuManager);
         DebugOverlayBuilder.Build(world);
 

@@ -1,0 +1,32 @@
+using Hatchmerge.Engine;
+using Hatchmerge.Engine.Preferences;
+using Hatchmerge.Engine.UI;
+using Hatchmerge.Game.Content;
+using Hatchmerge.Game.Scene;
+using Hatchmerge.Game.UI;
+using TovrelSDKSlim;
+
+namespace Hatchmerge.Game.Tests.Scene;
+
+public class SaveResetNoticeTests
+{
+    [Theory]
+    [InlineData("/data/save.db.damaged-20261223T080000Z", true)]
+    [InlineData(null, false)]
+    public void The_player_is_told_after_the_splash_when_the_save_was_unreadable(string? movedTo, bool expected)
+    {
+        using var host = new HeadlessHost(new WorldOptions { Seed = 1, Preferences = new MemoryPreferences(), DamagedSaveMovedTo = movedTo });
+        host.World.SetService<IHapticDevice>(new HapticRecordingDevice());
+        GameScene.Build(host.World, new GameSceneOptions { ContentRoot = ContentLoader.DefaultContentRoot, ShowSplash = true });
+        host.World.Start();
+        SaveResetNotice notice = host.World.FindObjectOfType<SaveResetNotice>()!;
+        WarningMessage warning = notice.m_Warning!;
+
+        host.RunFrames(5);
+        Assert.False(notice.WasShown); // not under the splash
+
+        host.RunSeconds(12f);
+        Assert.Equal(expected, notice.WasShown);
+        if (expected) Assert.Equal(SaveResetNotice.k_Text, warning.m_WarningText!.Content);
+    }
+}
