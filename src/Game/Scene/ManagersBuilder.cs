@@ -53,6 +53,8 @@ internal static class ManagersBuilder
         sound.SFXGameAudioSource = Channel(sound, "SFX Game", i_IsMusic: false);
         sound.SFXUIAudioSource = Channel(sound, "SFX UI", i_IsMusic: false);
         sound.UIClickSFX = "click";
+        sound.MusicSource.Clip = "theme";
+        sound.MusicSource.AddComponent<SoundChannelAutoPlay>();
     }
 
     private static SoundChannel Channel(SoundManager i_Sound, string i_Name, bool i_IsMusic)
