@@ -20,6 +20,10 @@ internal sealed record AppOptions
     public bool Demo { get; init; }
     /// <summary>Remote tuning file; null = remote-config.json in the data folder.</summary>
     public string? RemoteConfigPath { get; init; }
+    /// <summary>A scripted session to play (one input step a line).</summary>
+    public string? ScriptPath { get; init; }
+    /// <summary>Print every key of the store as one JSON object when the run ends.</summary>
+    public bool DumpStore { get; init; }
 
     public int HeadlessFrames => Frames ?? DefaultHeadlessFrames;
 

@@ -20,11 +20,14 @@ internal static class CommandLine
           --stats            print the average cost of a frame when the run ends (F3 shows it live)
           --remote-config PATH
                              read remote tuning from PATH (default: remote-config.json in the data folder)
+          --script PATH      play a scripted session (see scripts/README.md); headless runs it at 60 fps
+          --dump-store       print every key of the store as one JSON object when the run ends
           --demo             show the engine's demo scene instead of the game
           --help             show this text
 
         In the window, F1 lists the developer keys.
-        Exit codes: 0 done, 1 failed, 2 bad command line, 3 the data folder is in use by another run,
+        Authoring: 'Hatchmerge author move-cells' prints where every board cell sits on the grid.
+        Exit codes: 0 done, 1 failed, 2 bad command line or script, 3 the data folder is in use by another run,
         4 the game's content data is invalid.
         """;
 
@@ -61,6 +64,13 @@ internal static class CommandLine
                 case "--demo":
                     NoValue(name, inline);
                     options = options with { Demo = true };
+                    break;
+                case "--script":
+                    options = options with { ScriptPath = NonEmpty(name, Value(args, ref i, name, inline)) };
+                    break;
+                case "--dump-store":
+                    NoValue(name, inline);
+                    options = options with { DumpStore = true };
                     break;
                 case "--remote-config":
                     options = options with { RemoteConfigPath = NonEmpty(name, Value(args, ref i, name, inline)) };

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Hatchmerge.Engine;
 using Hatchmerge.Engine.Preferences;
+using Hatchmerge.Game.Scene.Scripting;
 
 namespace Hatchmerge.App;
 
@@ -21,6 +22,7 @@ internal static class HeadlessRunner
         });
         World world = host.World;
         if (!GameLauncher.TryBuild(world, options, dataFolder)) return ExitCodes.BadContent;
+        if (options.ScriptPath is not null) return ScriptRunner.RunHeadless(host, options.ScriptPath, options.DumpStore, Console.Out, Console.Error);
 
         int frames = options.HeadlessFrames;
         int exceptions = 0;
@@ -47,6 +49,7 @@ internal static class HeadlessRunner
         if (options.Stats && ran > 0)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"stats: {ran} frames headless, cpu {wall / ran:0.000} ms/frame, {(double)allocated / ran:0.#} bytes allocated/frame"));
+        if (options.DumpStore) StoreDump.Write(store, Console.Out);
         return exceptions == 0 ? ExitCodes.Success : ExitCodes.Failure;
     }
 }

@@ -1,6 +1,7 @@
 using Hatchmerge.Engine;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Engine.RaylibHost;
+using Hatchmerge.Game.Scene.Scripting;
 
 namespace Hatchmerge.App;
 
@@ -26,6 +27,7 @@ internal static class WindowRunner
             return ExitCodes.Failure;
         }
 
+        ScriptPlayer? player = null;
         using (host)
         {
             using var world = new World(new WorldOptions
@@ -37,6 +39,12 @@ internal static class WindowRunner
             });
             host.Install(world);
             if (!GameLauncher.TryBuild(world, options, dataFolder)) return ExitCodes.BadContent;
+            if (options.ScriptPath is not null)
+            {
+                ScriptProgram? program = ScriptRunner.TryLoad(options.ScriptPath, Console.Error);
+                if (program is null) return ScriptException.ExitCode;
+                player = ScriptPlayer.Install(world, program, new ScriptPlayerOptions { Screenshot = host.RequestScreenshot, Log = Console.Error, QuitWhenDone = true });
+            }
             try
             {
                 host.Run(world);
@@ -47,9 +55,11 @@ internal static class WindowRunner
                 Console.Error.WriteLine($"error: the game stopped: {e}");
                 return ExitCodes.Failure;
             }
+            if (options.DumpStore) StoreDump.Write(store, Console.Out);
             // The world commits the store as it goes; the host closes audio and the window after it.
         }
 
+        if (player is not null && ScriptRunner.Report(player, Console.Error) != ExitCodes.Success) return ScriptException.ExitCode;
         if (options.ScreenshotPath is not null && !host.ScreenshotSaved) return ExitCodes.Failure;
         return ExitCodes.Success;
     }

@@ -25,4 +25,12 @@ public abstract class AdsManagerBase : Singleton<AdsManager>
     public virtual void LevelFailed() => m_IsLevelCompleted = false;
 
     public void SetShortcutKeyPress() => m_IsShortcutKeyPressed = true;
+
+    /// <summary>
+    /// Asks for a rewarded video. On <see cref="eRewardVideoCallResult.Success"/> exactly one callback runs
+    /// when the video closes: the success one if it was watched to the end, else the fail one; on any other
+    /// answer neither runs. No ad network is wired in yet, so the answer is always that ads are not initialised.
+    /// </summary>
+    public eRewardVideoCallResult ShowRewardVideo(Action? i_CloseWithSuccessCallback, Action? i_CloseWithFailCallback, string i_PlacementName) =>
+        eRewardVideoCallResult.AdsMediationNotInitialized;
 }

@@ -1,4 +1,6 @@
+using Hatchmerge.Game.Core;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Collectable;
 
 namespace Hatchmerge.Game.Persistence;
 
@@ -6,7 +8,21 @@ namespace Hatchmerge.Game.Persistence;
 public class StorageManager : StorageManagerBase
 {
     /// <summary>Default of <see cref="RevealedCellAmount"/>: the level set's initial number of revealed cells.</summary>
-    protected virtual int FieldInitialAmount => 0;
+    protected virtual int FieldInitialAmount => GameConfig.Instance.Levels.FieldInitialAmount;
+
+    protected override bool IsUseCollectables => GameConfig.Instance.HUD.IsUseCollectables;
+
+    /// <summary>The HUD section's starting amount of a type, when its collectable table has an entry for it.</summary>
+    protected override bool TryGetCollectableInitialValue(eCollectableType i_CollectableType, out int o_InitialValue)
+    {
+        if (GameConfig.Instance.HUD.CollectableData.TryGetValue(i_CollectableType, out CollectableData? data))
+        {
+            o_InitialValue = data.InitialValue;
+            return true;
+        }
+        o_InitialValue = 0;
+        return false;
+    }
 
     public int RevealedCellAmount { get => GetInt(nameof(RevealedCellAmount), FieldInitialAmount); set => SetInt(nameof(RevealedCellAmount), value); }
     public bool IsNoAdsPeriodOver { get => GetBool(nameof(IsNoAdsPeriodOver), false); set => SetBool(nameof(IsNoAdsPeriodOver), value); }

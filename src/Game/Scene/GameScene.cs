@@ -36,9 +36,16 @@ public static class GameScene
         CameraRigBuilder.BuildLight(world);
         GameObject board = BoardBackdropBuilder.Build(world);
         mergePhase.m_Root = board;
+        ProgressionBuilder.Build(world);
+        EffectsBuilder.Build(world);
+        // Every cell's monster is a copy of the monster template: the template comes first.
+        MonstersBuilder.Build(world, board);
 
         HUDManager hud = HudBuilder.Build(world);
         hud.GameObject.AddComponent(new SaveResetNotice { m_Warning = hud.GameObject.FindChild(HUDManager.k_NoSpaceMessageName)?.GetComponent<WarningMessage>() });
+        IncomeBuilder.Build(world, hud);
+        FieldBuilder.Build(world, board, hud);
+        HatchingBuilder.Build(world, hud, board);
         MenuScreensRefs screens = MenuScreensBuilder.Build(world, menuManager);
         DebugOverlayBuilder.Build(world);
 

@@ -45,12 +45,14 @@ public class GameSceneStartTests
     public void APressOnThePlayArea_ReachesTheBoardAndTheInputManager_APressOnAButtonReachesNeither()
     {
         using var scene = new SceneFixture(showSplash: false);
+        // A thin probe hovering over the board: nearer the camera than the cells, so it takes the ray.
         var ground = new GameObject("Probe Ground", scene.World);
+        ground.Transform.Position = new Vector3(0f, 3f, 0f);
         ground.AddComponent<BoxCollider>().Size = new Vector3(60f, 0.1f, 60f);
         PressProbe probe = ground.AddComponent<PressProbe>();
         scene.Start();
         scene.Run(0.5f);
-        Vector3 board = scene.Objects.MainCamera.WorldToScreenPoint(Vector3.Zero);
+        Vector3 board = scene.Objects.MainCamera.WorldToScreenPoint(ground.Transform.Position);
 
         scene.Host.PointerDown(0, board.X, board.Y);
         scene.Host.RunFrame();

@@ -1,0 +1,53 @@
+using System.Globalization;
+using Hatchmerge.Engine;
+using Hatchmerge.Engine.UI;
+
+namespace Hatchmerge.Game.Field;
+
+/// <summary>
+/// The HUD's income label: the board's total income per second with a smaller "/s" mark. It is rebuilt
+/// only when the total can have changed: a monster landed, merged or was binned, the board started, or
+/// the cash boost started or ended.
+/// </summary>
+public class TotalIncomeController : Behaviour
+{
+    /// <summary>The per-second mark, drawn smaller by the HUD's rich text.</summary>
+    public const string k_PerSecondSuffix = "<size=35>/s</size>";
+
+    public Text? m_IncomeText;
+
+    private Action? m_OnBoardChanged;
+
+    protected override void OnEnable()
+    {
+        m_OnBoardChanged ??= UpdateText;
+        Field.OnSpawnMonster.Subscribe(m_OnBoardChanged);
+        Field.OnRemoveMonster.Subscribe(m_OnBoardChanged);
+        Field.OnMergeMonster.Subscribe(m_OnBoardChanged);
+        Field.OnInit.Subscribe(m_OnBoardChanged);
+        CashBoostButton.OnActivate.Subscribe(m_OnBoardChanged);
+        CashBoostButton.OnDeactivate.Subscribe(m_OnBoardChanged);
+        UpdateText();
+    }
+
+    protected override void OnDisable()
+    {
+        if (m_OnBoardChanged is null) return;
+        Field.OnSpawnMonster.Unsubscribe(m_OnBoardChanged);
+        Field.OnRemoveMonster.Unsubscribe(m_OnBoardChanged);
+        Field.OnMergeMonster.Unsubscribe(m_OnBoardChanged);
+        Field.OnInit.Unsubscribe(m_OnBoardChanged);
+        CashBoostButton.OnActivate.Unsubscribe(m_OnBoardChanged);
+        CashBoostButton.OnDeactivate.Unsubscribe(m_OnBoardChanged);
+    }
+
+    /// <summary>The label text for a total income.</summary>
+    public static string Format(int i_TotalIncome) => i_TotalIncome.ToString(CultureInfo.CurrentCulture) + k_PerSecondSuffix;
+
+    public void UpdateText()
+    {
+        if (m_IncomeText is null) return;
+        int total = Field.IsInstanceNull ? 0 : Field.Instance.TotalIncome;
+        m_IncomeText.Content = Format(total);
+    }
+}

@@ -1,0 +1,38 @@
+using Board = Hatchmerge.Game.Field.Field;
+
+namespace Hatchmerge.Game.Progression;
+
+// What the board tells the tutorial: the first landed monster ends the hatch hint, the first merge ends
+// the merge hint. These two flags open the drag, the battle, upgrade and shop buttons.
+public partial class TutorialManager
+{
+    private Action? m_OnMonsterSpawned;
+    private Action? m_OnMonsterMerged;
+
+    protected override void OnEnable()
+    {
+        Board.OnSpawnMonster.Subscribe(m_OnMonsterSpawned ??= OnMonsterSpawned);
+        Board.OnMergeMonster.Subscribe(m_OnMonsterMerged ??= OnMonsterMerged);
+    }
+
+    protected override void OnDisable()
+    {
+        if (m_OnMonsterSpawned is not null) Board.OnSpawnMonster.Unsubscribe(m_OnMonsterSpawned);
+        if (m_OnMonsterMerged is not null) Board.OnMergeMonster.Unsubscribe(m_OnMonsterMerged);
+    }
+
+    private void OnMonsterSpawned()
+    {
+        // The battle-button hint waits for the level table, which comes with the fight.
+        if (IsMergeTutoriaShown) return;
+        IsSpeedUpHatchTutoriaShown = true;
+        ShowMergeTutorial();
+    }
+
+    private void OnMonsterMerged()
+    {
+        if (IsMergeTutoriaShown) return;
+        IsMergeTutoriaShown = true;
+        ShowSpeedUpEarningsTutorial();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Hatchmerge.Game.Progression;
+
+/// <summary>The upgrade table of the gameplay set.</summary>
+public class UpgradeParameters
+{
+    public UpgradeDataDictionary Upgrades = new();
+}

@@ -1,0 +1,10 @@
+namespace Hatchmerge.Game.Progression;
+
+/// <summary>The four permanent upgrades.</summary>
+public enum eUpgradeType
+{
+    Damage = 0,
+    Health = 1,
+    Income = 2,
+    HatchSpeed = 3,
+}

@@ -1,0 +1,20 @@
+using Hatchmerge.Engine;
+using Hatchmerge.Game.Progression;
+
+namespace Hatchmerge.Game.Scene;
+
+/// <summary>
+/// The progression managers as scene roots: the upgrades and the tutorial, which must be listening
+/// before the board's first monster lands.
+/// </summary>
+internal static class ProgressionBuilder
+{
+    public const string UpgradeManagerName = "UpgradeManager";
+    public const string TutorialManagerName = "TutorialManager";
+
+    public static void Build(World i_World)
+    {
+        new GameObject(UpgradeManagerName, i_World).AddComponent<UpgradeManager>();
+        new GameObject(TutorialManagerName, i_World).AddComponent<TutorialManager>();
+    }
+}
