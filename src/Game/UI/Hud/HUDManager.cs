@@ -2,6 +2,7 @@ using Hatchmerge.Engine;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Engine.UI;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Field;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim;
@@ -44,6 +45,7 @@ public class HUDManager : Singleton<HUDManager>
 
     private Tween m_FadeTween;
     private Action? m_OnReset;
+    private Action? m_OnNoSpace;
     private Action<eGamePhase>? m_OnPhaseChanged;
     private Action<PointerEventData>? m_OnInputDown;
     private Action<PointerEventData>? m_OnInputUp;
@@ -70,6 +72,7 @@ public class HUDManager : Singleton<HUDManager>
         GameManagerBase.OnGameReset.Subscribe(m_OnReset ??= OnReset);
         GameManagerBase.OnLevelReset.Subscribe(m_OnReset);
         PhaseController.OnChanged.Subscribe(m_OnPhaseChanged ??= OnPhaseChanged);
+        TapEggButton.OnNoSpace.Subscribe(m_OnNoSpace ??= OnNoSpace);
         m_InputButton?.Setup(i_OnDownEvent: m_OnInputDown ??= OnInputDown, i_OnUpEvent: m_OnInputUp ??= OnInputUp);
         UpdateCurrentLevelText();
     }
@@ -83,7 +86,11 @@ public class HUDManager : Singleton<HUDManager>
             GameManagerBase.OnLevelReset.Unsubscribe(m_OnReset);
         }
         if (m_OnPhaseChanged is not null) PhaseController.OnChanged.Unsubscribe(m_OnPhaseChanged);
+        if (m_OnNoSpace is not null) TapEggButton.OnNoSpace.Unsubscribe(m_OnNoSpace);
     }
+
+    // A hatch tap on a full board: the warning names a merge when the board still has one.
+    private void OnNoSpace() => ShowNoSpaceMessage(!Hatchmerge.Game.Field.Field.IsInstanceNull && Hatchmerge.Game.Field.Field.Instance.CheckIfMerge());
 
     /// <summary>Fades the HUD in (over the screen fade-in time) or shows it at once.</summary>
     public void Open(bool i_Animate) => FadeTo(1f, i_Animate ? GameConfig.Instance.Menus.ScreenFadeInDuration : 0f);

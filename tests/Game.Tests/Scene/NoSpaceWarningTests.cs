@@ -1,0 +1,25 @@
+using Hatchmerge.Game.Field;
+
+namespace Hatchmerge.Game.Tests.Scene;
+
+public class NoSpaceWarningTests
+{
+    [Fact]
+    public void A_hatch_tap_on_a_full_board_shows_the_no_space_warning()
+    {
+        using var scene = new SceneFixture(showSplash: false);
+        scene.Start();
+        scene.Run(0.5f);
+        var hud = scene.Objects.Hud;
+        var warning = hud.m_NoSpaceMessage!;
+
+        Assert.False(warning.m_Base!.GameObject.ActiveSelf);
+
+        TapEggButton.OnNoSpace.Raise();
+        scene.Host.RunFrame();
+
+        Assert.True(warning.m_Base!.GameObject.ActiveSelf);
+        bool mergePossible = Hatchmerge.Game.Field.Field.Instance.CheckIfMerge();
+        Assert.Equal(mergePossible ? hud.m_NoSpaceWithMergeText : hud.m_NoSpaceWithoutMergeText, warning.m_WarningText!.Content);
+    }
+}
