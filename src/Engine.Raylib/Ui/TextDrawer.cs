@@ -38,6 +38,6 @@ internal static class TextDrawer
         float size = run.FontSize * font.LinePerEm;
         Matrix3x2 m = Matrix3x2.CreateRotation(run.RotationDegrees * k_Deg2Rad) * Matrix3x2.CreateTranslation(run.Position);
         float dilate = TextPainter.OutlineDilation(font, size, outlinePixels);
-        TextPainter.DrawLine(batch, m, font, run.Text, 0f, 0f, size, Rgba.From(color), dilate);
+        TextPainter.DrawLine(batch, m, font, run.Text.Span, 0f, 0f, size, Rgba.From(color), dilate);
     }
 }

@@ -76,15 +76,10 @@ public class CollectableContainer : Behaviour
     {
         CaptureFormat();
         string? format = m_IsUseTextFormat ? m_TextFormat : null;
-        // Below 10,000 the label of a bare amount is the plain number either way: no formatting needed.
-        if (SmallNumberTexts.Contains(i_Value) && (format is null || format == LabelText.k_Placeholder))
-        {
-            i_Label.Content = SmallNumberTexts.Get(i_Value);
-            return;
-        }
+        // Composed on the stack and copied into the label's own buffer: no string per shown value.
         Span<char> buffer = stackalloc char[LabelText.k_BufferLength];
         int length = LabelText.Compose(buffer, i_Value, m_IsUseTextFormat && m_IsHideBigNumbers, format);
-        LabelText.Set(i_Label, buffer[..length]);
+        i_Label.SetContent(buffer[..length]);
     }
 
     private void CaptureFormat()

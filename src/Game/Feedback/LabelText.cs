@@ -3,19 +3,12 @@ using Hatchmerge.Engine.UI;
 namespace TovrelSDKSlim.Collectable;
 
 /// <summary>
-/// Writes composed text into a label without allocating when the label already shows it: counters
-/// change many times a second, but their text changes far less often.
+/// Composes a counter's text into a caller's buffer, for <see cref="Text.SetContent"/>: counters change
+/// many times a second, so their text is never made as a string.
 /// </summary>
 internal static class LabelText
 {
     public const string k_Placeholder = "{0}";
-
-    /// <summary>Sets the label to <paramref name="i_Text"/>; a new string is made only when the text differs.</summary>
-    public static void Set(Text i_Label, ReadOnlySpan<char> i_Text)
-    {
-        if (i_Label.Content.AsSpan().SequenceEqual(i_Text)) return;
-        i_Label.Content = new string(i_Text);
-    }
 
     /// <summary>
     /// The amount as a label shows it: abbreviated or plain, put into <paramref name="i_Format"/> at every

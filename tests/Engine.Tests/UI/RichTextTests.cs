@@ -71,20 +71,83 @@ public sealed class RichTextTests : IDisposable
         Assert.Equal("x[b]", Describe(text));
     }
 
+    /// <summary>The headless measurer, counting the pieces it measures (each layout measures every word).</summary>
+    private sealed class CountingMeasurer : ITextMeasurer
+    {
+        public int Measured;
+        public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold)
+        {
+            Measured++;
+            return ApproximateTextMeasurer.Instance.MeasureWidth(text, fontSize, bold);
+        }
+        public float LineHeight(float fontSize) => ApproximateTextMeasurer.Instance.LineHeight(fontSize);
+    }
+
     [Fact]
     public void Runs_are_parsed_and_laid_out_again_only_when_their_inputs_change()
     {
+        var measurer = new CountingMeasurer();
+        m_Ui.World.SetService<ITextMeasurer>(measurer);
         Text text = m_Ui.Rect("T", null, 0, 0, 500, 100).GameObject.AddComponent<Text>();
         text.Content = "<b>Coins</b> 120";
         m_Ui.Host.RunFrame();
-        string first = text.LaidOutRuns[0].Text;
+        Assert.Equal("Coins", text.LaidOutRuns[0].Text.ToString());
+        int measured = measurer.Measured;
 
         text.Color = new Color(1, 0, 0);
-        text.Content = "<b>Coins</b> 120"; // the same content again
+        text.Content = "<b>Coins</b> 120";          // the same content again, as a string
+        text.SetContent("<b>Coins</b> 120".AsSpan()); // and as characters
         m_Ui.Host.RunFrames(2);
-        Assert.Same(first, text.LaidOutRuns[0].Text);
+        Assert.Equal("Coins", text.LaidOutRuns[0].Text.ToString());
+        Assert.Equal(measured, measurer.Measured);
 
         text.Content = "<b>Gems</b> 3";
-        Assert.Equal("Gems", text.LaidOutRuns[0].Text);
+        Assert.Equal("Gems", text.LaidOutRuns[0].Text.ToString());
+        Assert.True(measurer.Measured > measured);
+    }
+
+    [Theory]
+    [InlineData("<b>a</b>b", "a[b]|b")]
+    [InlineData("<size=20>12.5k</size>/s", "12.5k[20]|/s")]
+    [InlineData("<b>x", "x[b]")]
+    [InlineData("<b", "<b")]
+    [InlineData("", "")]
+    public void Content_set_from_characters_parses_like_a_string_and_reads_back_as_one(string content, string expected)
+    {
+        Text text = m_Ui.Rect("T", null, 0, 0, 500, 100).GameObject.AddComponent<Text>();
+        text.Content = "<color=#FF0000>a much longer text than what follows</color>";
+        Assert.NotEmpty(text.LaidOutRuns);
+
+        // Written over a reused buffer with room to spare: nothing of the longer text may show through.
+        Span<char> chars = stackalloc char[content.Length];
+        content.CopyTo(chars);
+        text.SetContent(chars);
+        chars.Fill('#');
+
+        Assert.Equal(expected, Describe(text));
+        Assert.Equal(content, text.Content);
+        Assert.True(text.ContentSpan.SequenceEqual(content));
+        string joined = "";
+        foreach (TextRunLayout run in text.LaidOutRuns) joined += run.Text.ToString();
+        Assert.Equal(string.Concat(Describe(text).Split('|').Select(static p => p.Split('[')[0])), joined);
+    }
+
+    [Fact]
+    public void Content_set_from_characters_grows_its_buffer_and_switches_back_to_strings()
+    {
+        Text text = m_Ui.Rect("T", null, 0, 0, 2000, 100).GameObject.AddComponent<Text>();
+        text.SetContent("12".AsSpan());
+        Assert.Equal("12", text.Content);
+        string longer = new('7', 100);
+        text.SetContent(longer.AsSpan());
+        Assert.Equal(longer, text.Content);
+        Assert.Equal(longer, text.LaidOutRuns[0].Text.ToString());
+
+        text.Content = "<b>set</b> as a string";
+        Assert.Equal("set[b]| as a string", Describe(text));
+        text.SetContent("<b>set</b> as a string".AsSpan());
+        Assert.Equal("<b>set</b> as a string", text.Content);
+        text.SetContent("3".AsSpan());
+        Assert.Equal("3", Describe(text));
     }
 }

@@ -25,7 +25,7 @@ public sealed class TextLayoutTests : IDisposable
     {
         var lines = new SortedDictionary<int, string>();
         foreach (TextRunLayout run in text.LaidOutRuns)
-            lines[run.Line] = lines.TryGetValue(run.Line, out string? s) ? s + run.Text : run.Text;
+            lines[run.Line] = lines.TryGetValue(run.Line, out string? s) ? s + run.Text.ToString() : run.Text.ToString();
         return string.Join("/", lines.Values);
     }
 
@@ -112,7 +112,7 @@ public sealed class TextLayoutTests : IDisposable
         ui.Host.RunFrame();
 
         ScreenTextRun run = text.GetScreenRun(0);
-        Assert.Equal("hi", run.Text);
+        Assert.Equal("hi", run.Text.ToString());
         Assert.Equal(20f, run.FontSize, 1e-3f);           // 20 units × scale 2 × canvas 0.5
         Assert.Equal(22f, run.Width, 1e-3f);
         Assert.Equal(new Vector2(50, 960 - 50 - 40), run.Position); // the top-left corner, scaled about the bottom-left pivot

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Hatchmerge.Engine.UI;
 
@@ -46,6 +47,52 @@ public sealed class UiAllocationTests
         Assert.Equal(0, allocated);
         Assert.True(sink != 0f);
         Assert.Equal(60, clicks - clicksBefore); // the second finger's taps clicked; the drags did not
+    }
+
+    [Theory]
+    [InlineData(12_500, 10, true, "", "<size=35>/s</size>", "k/s")] // "12.51k/s", "12.52k/s", ...: a tag, two runs
+    [InlineData(25_000, 1, false, "", "", "")]                      // one run, a new number every frame
+    [InlineData(9_990, 1, false, "<b>", "</b> coins", " coins")]    // grows a digit during the measured frames
+    public void Content_set_from_characters_every_frame_allocates_nothing_through_layout_and_draw(
+        int start, int step, bool thousands, string prefix, string suffix, string shownSuffix)
+    {
+        using var ui = new UiScene(768, 1024);
+        Text label = ui.Rect("Counter", null, 100, 100, 600, 120).GameObject.AddComponent<Text>();
+        label.SetContent("0".AsSpan()); // a short buffer, so growing it is part of the warm-up
+        CanvasRegistry registry = CanvasRegistry.Of(ui.World);
+        CultureInfo culture = CultureInfo.InvariantCulture;
+        int value = start;
+        float sink = 0f;
+        int drawnChars = 0;
+        void Frame()
+        {
+            value += step;
+            Span<char> chars = stackalloc char[64];
+            prefix.CopyTo(chars);
+            int length = prefix.Length;
+            bool ok = thousands
+                ? (value / 1000d).TryFormat(chars[length..], out int written, "0.##k", culture)
+                : value.TryFormat(chars[length..], out written, default, culture);
+            Assert.True(ok);
+            length += written;
+            suffix.CopyTo(chars[length..]);
+            label.SetContent(chars[..(length + suffix.Length)]);
+            ui.Host.RunFrame();
+            sink += Draw(registry);
+            drawnChars = 0;
+            for (int i = 0; i < label.LaidOutRuns.Count; i++) drawnChars += label.GetScreenRun(i).Text.Span.Length;
+        }
+
+        for (int n = 0; n < 10; n++) Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int n = 0; n < 100; n++) Frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(sink != 0f);
+        // The pieces drawn are the shown number and the text around it, without the tags.
+        string number = thousands ? (value / 1000d).ToString("0.##", culture) : value.ToString(culture);
+        Assert.Equal(number.Length + shownSuffix.Length, drawnChars);
     }
 
     /// <summary>What the drawer reads, in its order.</summary>

@@ -113,7 +113,7 @@ public class CollectableUpdaterTests
     }
 
     [Theory]
-    [InlineData(0, true)]       // every step shows a new number, each already made
+    [InlineData(0, true)]       // every step shows a new number, written into the label's buffer
     [InlineData(9_000, true)]
     [InlineData(50_030, true)]  // abbreviated: "50.03k" throughout
     [InlineData(0, false)]      // the plain-integer label
@@ -126,6 +126,40 @@ public class CollectableUpdaterTests
         for (int i = 2; i < 5; i++) pill.Storage.CoinsAmount = start + i;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(useFormat ? CollectableNumbers.hideBigNumber(start + 4) : (start + 4).ToString(System.Globalization.CultureInfo.InvariantCulture), pill.Label.Content);
+        Assert.Equal(0, allocated);
+    }
+
+    [Theory]
+    [InlineData(12_500, 10, true)]      // "12.51k", "12.52k", ...: the abbreviated text changes every frame
+    [InlineData(1_234_000, 10_000, true)] // "1.24M", "1.25M", ...
+    [InlineData(25_000, 1, false)]      // the plain integer past 10,000
+    public void A_counter_whose_text_changes_every_frame_allocates_nothing_up_to_the_drawn_runs(int start, int step, bool useFormat)
+    {
+        using var culture = new CultureScope("en-US");
+        using var pill = new Pill(start, authoredText: "<b>{0}</b>", useFormat: useFormat);
+        float sink = 0f;
+        int value = start;
+        void Frame()
+        {
+            value += step;
+            pill.Storage.SetCollectable(eCollectableType.Coin, value, true);
+            pill.Host.RunFrame();
+            // What the drawer reads each frame: every laid-out piece on screen, character by character.
+            for (int i = 0; i < pill.Label.LaidOutRuns.Count; i++)
+            {
+                ScreenTextRun run = pill.Label.GetScreenRun(i);
+                sink += run.Position.X + run.Text.Length;
+            }
+        }
+
+        for (int n = 0; n < 10; n++) Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int n = 0; n < 50; n++) Frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        string expected = useFormat ? "<b>" + CollectableNumbers.hideBigNumber(value) + "</b>" : value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(expected, pill.Label.Content);
+        Assert.True(sink > 0f);
         Assert.Equal(0, allocated);
     }
 }

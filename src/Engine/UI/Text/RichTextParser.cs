@@ -15,10 +15,10 @@ internal static class RichTextParser
     private enum Tag { None, BoldOpen, BoldClose, SizeOpen, SizeClose, ColorOpen, ColorClose }
 
     /// <summary>Replaces <paramref name="runs"/> with the runs of <paramref name="text"/>.</summary>
-    public static void Parse(string text, bool richText, List<RichTextRun> runs)
+    public static void Parse(ReadOnlySpan<char> text, bool richText, List<RichTextRun> runs)
     {
         runs.Clear();
-        if (string.IsNullOrEmpty(text)) return;
+        if (text.IsEmpty) return;
         if (!richText)
         {
             runs.Add(new RichTextRun(0, text.Length, 0f, false, Color.White, false));
@@ -64,7 +64,7 @@ internal static class RichTextParser
         _ => true,
     };
 
-    private static void Flush(string text, int start, int end, List<float> sizes, List<Color> colors, int boldDepth, List<RichTextRun> runs)
+    private static void Flush(ReadOnlySpan<char> text, int start, int end, List<float> sizes, List<Color> colors, int boldDepth, List<RichTextRun> runs)
     {
         if (end <= start) return;
         float size = sizes.Count > 0 ? sizes[^1] : 0f;
@@ -73,7 +73,7 @@ internal static class RichTextParser
     }
 
     /// <summary>Reads a well-formed tag starting at <paramref name="open"/> ('&lt;'); <paramref name="end"/> is its '&gt;'.</summary>
-    private static bool TryReadTag(string text, int open, out int end, out Tag tag, out float size, out Color color)
+    private static bool TryReadTag(ReadOnlySpan<char> text, int open, out int end, out Tag tag, out float size, out Color color)
     {
         tag = Tag.None;
         size = 0f;
@@ -86,7 +86,7 @@ internal static class RichTextParser
         }
         if (end < 0) return false;
 
-        ReadOnlySpan<char> body = text.AsSpan(open + 1, end - open - 1);
+        ReadOnlySpan<char> body = text.Slice(open + 1, end - open - 1);
         if (Is(body, "b")) tag = Tag.BoldOpen;
         else if (Is(body, "/b")) tag = Tag.BoldClose;
         else if (Is(body, "/size")) tag = Tag.SizeClose;

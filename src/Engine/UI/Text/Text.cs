@@ -4,8 +4,10 @@ namespace Hatchmerge.Engine.UI;
 
 /// <summary>
 /// A label: <see cref="Content"/> with optional rich-text tags, laid out in its rectangle in canvas units.
-/// Tags are parsed only when the content changes and lines are rebuilt only when the content, a text
-/// setting, the rectangle or the measurer changed; drawing reads the cached pieces through
+/// Content set from characters (<see cref="SetContent"/>) is copied into a buffer the label keeps, so a
+/// counter can change its text every frame without making strings. Tags are parsed only when the content
+/// changes and lines are rebuilt only when the content, a text setting, the rectangle or the measurer
+/// changed; drawing reads the cached pieces through
 /// <see cref="LaidOutRuns"/> and <see cref="GetScreenRun"/>.
 /// </summary>
 public sealed class Text : Graphic
@@ -15,7 +17,11 @@ public sealed class Text : Graphic
     private readonly UiList<RichTextRun> m_RunsView;
     private readonly UiList<TextRunLayout> m_LayoutView;
 
-    private string m_Content = "";
+    // The characters shown: a string's own characters when set from one, else a slice of m_Buffer.
+    private ReadOnlyMemory<char> m_Chars = ReadOnlyMemory<char>.Empty;
+    private char[] m_Buffer = [];
+    // The content as a string: the string it was set from, or made on first read after a SetContent.
+    private string? m_Content = "";
     private float m_FontSize = 40f;
     private bool m_Bold;
     private TextAlignment m_Alignment = TextAlignment.MiddleCenter;
@@ -35,16 +41,49 @@ public sealed class Text : Graphic
         m_LayoutView = new UiList<TextRunLayout>(m_Layout);
     }
 
+    /// <summary>The text with its tags. Reading it after <see cref="SetContent"/> makes a string once per change.</summary>
     public string Content
     {
-        get => m_Content;
+        get => m_Content ??= new string(m_Chars.Span);
         set
         {
             value ??= "";
-            if (string.Equals(m_Content, value, StringComparison.Ordinal)) return;
+            if (ReferenceEquals(m_Content, value)) return;
+            if (m_Chars.Span.SequenceEqual(value))
+            {
+                m_Content ??= value;
+                return;
+            }
+            m_Chars = value.AsMemory();
             m_Content = value;
             m_ParseDirty = true;
         }
+    }
+
+    /// <summary>The text with its tags, without making a string.</summary>
+    public ReadOnlySpan<char> ContentSpan => m_Chars.Span;
+
+    /// <summary>
+    /// Sets the content to a copy of <paramref name="chars"/> in a buffer the label reuses (grown only when
+    /// too short); nothing is parsed or laid out again when the characters are the ones shown already.
+    /// </summary>
+    public void SetContent(ReadOnlySpan<char> chars)
+    {
+        if (m_Chars.Span.SequenceEqual(chars)) return;
+        if (m_Buffer.Length < chars.Length)
+        {
+            // Doubling keeps a growing counter from reallocating at every extra digit.
+            var grown = new char[Math.Max(chars.Length, Math.Max(16, m_Buffer.Length * 2))];
+            chars.CopyTo(grown);
+            m_Buffer = grown;
+        }
+        else
+        {
+            chars.CopyTo(m_Buffer);
+        }
+        m_Chars = new ReadOnlyMemory<char>(m_Buffer, 0, chars.Length);
+        m_Content = null;
+        m_ParseDirty = true;
     }
 
     /// <summary>Font size in canvas units (positive).</summary>
@@ -100,13 +139,16 @@ public sealed class Text : Graphic
     /// <summary>Outline thickness in screen pixels.</summary>
     public float OutlineWidthPixels => m_OutlineWidth * RectTransform.GetScreenQuad().PixelsPerUnit;
 
-    /// <summary>The styled runs of <see cref="Content"/> (character ranges into it).</summary>
+    /// <summary>The styled runs of the content (character ranges into <see cref="ContentSpan"/>).</summary>
     public UiList<RichTextRun> Runs
     {
         get { EnsureParsed(); return m_RunsView; }
     }
 
-    /// <summary>The laid-out pieces in local canvas units, line by line.</summary>
+    /// <summary>
+    /// The laid-out pieces in local canvas units, line by line. Their characters are slices of the content,
+    /// valid until the next <see cref="SetContent"/> writes over the buffer.
+    /// </summary>
     public UiList<TextRunLayout> LaidOutRuns
     {
         get { EnsureLayout(); return m_LayoutView; }
@@ -134,7 +176,7 @@ public sealed class Text : Graphic
     private void EnsureParsed()
     {
         if (!m_ParseDirty) return;
-        RichTextParser.Parse(m_Content, m_RichText, m_Runs);
+        RichTextParser.Parse(m_Chars.Span, m_RichText, m_Runs);
         m_ParseDirty = false;
         m_LayoutDirty = true;
     }
@@ -146,7 +188,7 @@ public sealed class Text : Graphic
         ITextMeasurer measurer = World.GetService<ITextMeasurer>() ?? ApproximateTextMeasurer.Instance;
         if (!m_LayoutDirty && rect == m_LayoutRect && ReferenceEquals(measurer, m_LayoutMeasurer)) return;
         var settings = new TextLayoutSettings(rect, m_FontSize, m_Bold, m_Alignment, m_WordWrap);
-        m_TextSize = TextLayouter.Shared.Layout(m_Content, m_Runs, settings, measurer, m_Layout);
+        m_TextSize = TextLayouter.Shared.Layout(m_Chars, m_Runs, settings, measurer, m_Layout);
         m_LayoutRect = rect;
         m_LayoutMeasurer = measurer;
         m_LayoutDirty = false;

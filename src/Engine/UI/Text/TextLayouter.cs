@@ -27,19 +27,19 @@ internal sealed class TextLayouter
     private record struct Line(int FirstPiece, int PieceCount, float Width, float Height);
 
     /// <summary>Fills <paramref name="output"/>; returns the size of the laid-out block in canvas units.</summary>
-    public Vector2 Layout(string content, List<RichTextRun> runs, in TextLayoutSettings s, ITextMeasurer measurer, List<TextRunLayout> output)
+    public Vector2 Layout(ReadOnlyMemory<char> content, List<RichTextRun> runs, in TextLayoutSettings s, ITextMeasurer measurer, List<TextRunLayout> output)
     {
         output.Clear();
         m_Tokens.Clear();
         m_Pieces.Clear();
         m_Lines.Clear();
-        Tokenise(content, runs, s, measurer);
+        Tokenise(content.Span, runs, s, measurer);
         if (m_Tokens.Count == 0) return Vector2.Zero;
         BreakLines(s, measurer);
         return Place(content, runs, s, output);
     }
 
-    private void Tokenise(string content, List<RichTextRun> runs, in TextLayoutSettings s, ITextMeasurer measurer)
+    private void Tokenise(ReadOnlySpan<char> content, List<RichTextRun> runs, in TextLayoutSettings s, ITextMeasurer measurer)
     {
         for (int r = 0; r < runs.Count; r++)
         {
@@ -62,7 +62,7 @@ internal sealed class TextLayouter
                 bool space = ch == ' ';
                 int j = i + 1;
                 while (j < end && content[j] != '\n' && content[j] != '\r' && (content[j] == ' ') == space) j++;
-                float width = measurer.MeasureWidth(content.AsSpan(i, j - i), size, bold);
+                float width = measurer.MeasureWidth(content.Slice(i, j - i), size, bold);
                 m_Tokens.Add(new Token(space ? Kind.Space : Kind.Word, r, i, j - i, width, lineHeight));
                 i = j;
             }
@@ -143,7 +143,7 @@ internal sealed class TextLayouter
         hasWords = false;
     }
 
-    private Vector2 Place(string content, List<RichTextRun> runs, in TextLayoutSettings s, List<TextRunLayout> output)
+    private Vector2 Place(ReadOnlyMemory<char> content, List<RichTextRun> runs, in TextLayoutSettings s, List<TextRunLayout> output)
     {
         float total = 0f, widest = 0f;
         for (int l = 0; l < m_Lines.Count; l++)
@@ -162,7 +162,7 @@ internal sealed class TextLayouter
             {
                 Piece piece = m_Pieces[p];
                 RichTextRun run = runs[piece.Run];
-                string text = piece.Start == 0 && piece.Length == content.Length ? content : content.Substring(piece.Start, piece.Length);
+                ReadOnlyMemory<char> text = content.Slice(piece.Start, piece.Length);
                 float pieceTop = top - (line.Height - piece.LineHeight);
                 float size = run.Size > 0f ? run.Size : s.FontSize;
                 output.Add(new TextRunLayout(text, new Vector2(left + piece.X, pieceTop), piece.Width, size, piece.LineHeight,

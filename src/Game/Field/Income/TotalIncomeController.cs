@@ -41,13 +41,29 @@ public class TotalIncomeController : Behaviour
         CashBoostButton.OnDeactivate.Unsubscribe(m_OnBoardChanged);
     }
 
+    /// <summary>Room for any int in any culture and the suffix.</summary>
+    public const int k_MaxLength = 24 + 18; // 18: k_PerSecondSuffix
+
     /// <summary>The label text for a total income.</summary>
-    public static string Format(int i_TotalIncome) => i_TotalIncome.ToString(CultureInfo.CurrentCulture) + k_PerSecondSuffix;
+    public static string Format(int i_TotalIncome)
+    {
+        Span<char> buffer = stackalloc char[k_MaxLength];
+        return new string(buffer[..Format(i_TotalIncome, buffer)]);
+    }
+
+    /// <summary>Writes the label text for a total income into <paramref name="o_Buffer"/> (at least <see cref="k_MaxLength"/> long); returns its length.</summary>
+    public static int Format(int i_TotalIncome, Span<char> o_Buffer)
+    {
+        i_TotalIncome.TryFormat(o_Buffer, out int written, default, CultureInfo.CurrentCulture);
+        k_PerSecondSuffix.CopyTo(o_Buffer[written..]);
+        return written + k_PerSecondSuffix.Length;
+    }
 
     public void UpdateText()
     {
         if (m_IncomeText is null) return;
         int total = Field.IsInstanceNull ? 0 : Field.Instance.TotalIncome;
-        m_IncomeText.Content = Format(total);
+        Span<char> buffer = stackalloc char[k_MaxLength];
+        m_IncomeText.SetContent(buffer[..Format(total, buffer)]);
     }
 }
