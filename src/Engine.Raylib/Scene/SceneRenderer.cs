@@ -10,6 +10,8 @@ namespace Hatchmerge.Engine.RaylibHost.Scene;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
+    private const float k_ShadowLift = 0.004f;
+
     private readonly LitShader m_Lit = new();
     private readonly MeshCache m_Meshes = new();
     private readonly LitBatch m_Batch;
@@ -110,12 +112,15 @@ internal sealed class SceneRenderer : IDisposable
         m_TransparentCount++;
     }
 
-    /// <summary>A soft dark blob on the shadow plane under each shadow caster, fainter as it rises.</summary>
+    /// <summary>
+    /// A soft dark blob under each shadow caster, on its own ground or else on the shared shadow plane,
+    /// fainter as it rises. All blobs go out as one textured batch.
+    /// </summary>
     private int DrawShadows(RenderScene scene)
     {
         RenderSettings settings = scene.Settings;
         ComponentRegistry<MeshRenderer> renderers = scene.Renderers;
-        float planeY = settings.ShadowPlaneY + 0.004f;
+        Color c = settings.ShadowColor;
         bool any = false;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -130,18 +135,21 @@ internal sealed class SceneRenderer : IDisposable
                 Rlgl.Begin(DrawMode.Quads);
                 any = true;
             }
+            Transform? ground = r.ShadowGround;
+            float groundY = ground is { IsDestroyed: false } ? ground.Position.Y : settings.ShadowPlaneY;
+            // Lifted a little so it wins the depth test against the surface it lies on.
+            float y = groundY + k_ShadowLift;
             Vector3 p = r.Transform.Position;
             float radius = r.ShadowRadius;
-            float height = MathF.Max(0f, p.Y - settings.ShadowPlaneY - radius);
+            float height = MathF.Max(0f, p.Y - groundY - radius);
             float fade = Math.Clamp(1f - height / (4f * radius), 0.3f, 1f);
             float size = radius * (0.8f + 0.2f * fade);
-            Color c = settings.ShadowColor;
             float alpha = c.A * fade * MathF.Min(1f, (r.Material.Color * r.Tint).A);
             Rlgl.Color4ub(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(alpha));
-            Rlgl.TexCoord2f(0f, 0f); Rlgl.Vertex3f(p.X - size, planeY, p.Z - size);
-            Rlgl.TexCoord2f(0f, 1f); Rlgl.Vertex3f(p.X - size, planeY, p.Z + size);
-            Rlgl.TexCoord2f(1f, 1f); Rlgl.Vertex3f(p.X + size, planeY, p.Z + size);
-            Rlgl.TexCoord2f(1f, 0f); Rlgl.Vertex3f(p.X + size, planeY, p.Z - size);
+            Rlgl.TexCoord2f(0f, 0f); Rlgl.Vertex3f(p.X - size, y, p.Z - size);
+            Rlgl.TexCoord2f(0f, 1f); Rlgl.Vertex3f(p.X - size, y, p.Z + size);
+            Rlgl.TexCoord2f(1f, 1f); Rlgl.Vertex3f(p.X + size, y, p.Z + size);
+            Rlgl.TexCoord2f(1f, 0f); Rlgl.Vertex3f(p.X + size, y, p.Z - size);
         }
         if (!any) return 0;
         Rlgl.End();

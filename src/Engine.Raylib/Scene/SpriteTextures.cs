@@ -9,8 +9,9 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     public SpriteTextures()
     {
-        // A shadow is densest under the object and fades out smoothly; a dot is solid with a crisp edge.
-        Blob = Make(d => Smooth(1f - Smooth01((d - 0.15f) / 0.85f)));
+        // A shadow is densest under the object and fades out smoothly over its outer three quarters, so
+        // the part that shows past the caster's outline still reads; a dot is solid with a crisp edge.
+        Blob = Make(d => 1f - Smooth01((d - 0.25f) / 0.75f));
         Dot = Make(d => 1f - Smooth01((d - 0.88f) / 0.12f));
     }
 
@@ -22,8 +23,6 @@ internal sealed unsafe class SpriteTextures : IDisposable
         x = Math.Clamp(x, 0f, 1f);
         return x * x * (3f - 2f * x);
     }
-
-    private static float Smooth(float x) => x * x;
 
     private static Texture2D Make(Func<float, float> alphaAtDistance)
     {

@@ -23,11 +23,20 @@ public sealed class MeshRenderer : Behaviour
     /// <summary>Corner rounding of <see cref="PrimitiveMesh.RoundedBox"/> in local units (0..0.5).</summary>
     public float CornerRadius { get; set; } = 0.12f;
 
-    /// <summary>Lays a soft round shadow under the object on <see cref="RenderSettings.ShadowPlaneY"/>.</summary>
+    /// <summary>
+    /// Lays a soft round shadow under the object, on <see cref="ShadowGround"/> or else on
+    /// <see cref="RenderSettings.ShadowPlaneY"/>.
+    /// </summary>
     public bool CastShadow { get; set; }
 
     /// <summary>Radius of that shadow in world units.</summary>
     public float ShadowRadius { get; set; } = 0.5f;
+
+    /// <summary>
+    /// The ground this object stands on: its shadow lies at this transform's height instead of
+    /// <see cref="RenderSettings.ShadowPlaneY"/>; null = the shared plane.
+    /// </summary>
+    public Transform? ShadowGround { get; set; }
 
     protected internal override void OnEnable() => RenderScene.Of(World).Renderers.Add(this);
 

@@ -61,7 +61,7 @@ internal static class CameraRigBuilder
         settings.AmbientColor = new Color(0.86f, 0.88f, 1f);
         settings.AmbientIntensity = 0.62f;
         settings.RimStrength = 0.3f;
-        settings.ShadowColor = new Color(0.16f, 0.3f, 0.2f, 0.3f);
+        settings.ShadowColor = new Color(0.14f, 0.26f, 0.18f, 0.45f);
         settings.ShadowPlaneY = BoardBackdropBuilder.k_SurfaceTop;
         return sun;
     }

@@ -43,7 +43,7 @@ public static class MonsterModelFactory
         MonsterDecorBuilder.Build(build);
 
         Transform indicator = ModelParts.Group(root.Transform, MonsterVisuals.k_IndicatorPointName, new Vector3(0f, TopOfParts(root.Transform) + 0.1f, 0f));
-        float shadow = MathF.Max(build.Body.Radii.X, build.Body.Radii.Z) * 1.15f;
+        float shadow = MathF.Max(build.Body.Radii.X, build.Body.Radii.Z) * 1.5f;
         if (build.Skin is { } skin) skin.ShadowRadius = shadow * MonsterLevelScale.FieldScale(i_Level);
 
         float field = MonsterLevelScale.FieldScale(i_Level), fight = MonsterLevelScale.FightScale(i_Level);

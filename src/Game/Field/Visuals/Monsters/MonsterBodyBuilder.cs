@@ -29,6 +29,8 @@ internal static class MonsterBodyBuilder
     {
         MeshRenderer skin = b.Piece(b.Pose, "Body", i_Mesh, b.BodyMat, i_Center, i_Radii * 2f);
         skin.CastShadow = true;
+        // The body root stands on the tile, which is above the shared shadow plane.
+        skin.ShadowGround = b.Pose.Parent ?? b.Pose;
         b.Skin = skin;
         return skin;
     }
