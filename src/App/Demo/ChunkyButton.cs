@@ -3,6 +3,7 @@ using Hatchmerge.Engine;
 using Hatchmerge.Engine.Audio;
 using Hatchmerge.Engine.UI;
 using UiText = Hatchmerge.Engine.UI.Text;
+using UiFactory = RZ.Game.UI.UiLayout;
 
 namespace Hatchmerge.App.Demo;
 
@@ -18,15 +19,15 @@ internal static class ChunkyButton
         Color top, Color bottom, Color lip)
     {
         RectTransform root = UiFactory.Place(parent, name, anchor, position, size);
-        Image lipImage = UiFactory.Rounded(root, lip, size.Y * 0.36f, raycast: true);
+        Image lipImage = UiFactory.Rounded(root, lip, size.Y * 0.36f, i_Raycast: true);
         lipImage.Shadow = UiFactory.SoftShadow(10f, 18f, 0.28f);
 
-        RectTransform face = UiFactory.Fill(root, "Face", bottom: k_Lip);
+        RectTransform face = UiFactory.Fill(root, "Face", i_Bottom: k_Lip);
         UiFactory.Gradient(face, top, bottom, size.Y * 0.36f);
-        RectTransform gloss = UiFactory.Fill(face, "Gloss", left: 22f, right: 22f, top: 10f, bottom: (size.Y - k_Lip) * 0.55f);
+        RectTransform gloss = UiFactory.Fill(face, "Gloss", i_Left: 22f, i_Right: 22f, i_Top: 10f, i_Bottom: (size.Y - k_Lip) * 0.55f);
         UiFactory.Rounded(gloss, new Color(1f, 1f, 1f, 0.28f), 30f);
 
-        RectTransform text = UiFactory.Fill(face, "Label", bottom: 6f);
+        RectTransform text = UiFactory.Fill(face, "Label", i_Bottom: 6f);
         UiText t = UiFactory.Label(text, label, size.Y * 0.34f, Color.White);
         t.OutlineColor = lip;
         t.OutlineWidth = 5f;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hatchmerge.Engine;
 using Hatchmerge.Engine.UI;
 using UiText = Hatchmerge.Engine.UI.Text;
+using UiFactory = RZ.Game.UI.UiLayout;
 
 namespace Hatchmerge.App.Demo;
 
@@ -47,7 +48,7 @@ internal static class HudBuilder
         UiFactory.Circle(face, DemoPalette.Coin);
         RectTransform shine = UiFactory.Place(face, "Shine", new Vector2(0.32f, 0.7f), Vector2.Zero, new Vector2(20f, 20f));
         UiFactory.Circle(shine, new Color(1f, 1f, 1f, 0.7f));
-        RectTransform label = UiFactory.Fill(pill, "Amount", left: 118f, right: 20f);
+        RectTransform label = UiFactory.Fill(pill, "Amount", i_Left: 118f, i_Right: 20f);
         UiFactory.Label(label, "12.5k", 60f, Color.White, TextAlignment.MiddleLeft);
     }
 
@@ -55,12 +56,12 @@ internal static class HudBuilder
     {
         RectTransform pill = UiFactory.Place(root, "Level", s_TopRight, new Vector2(-40f, -44f), new Vector2(330f, 110f));
         UiFactory.Rounded(pill, DemoPalette.PillDark, 55f).Shadow = UiFactory.SoftShadow(6f, 14f, 0.2f);
-        UiFactory.Label(UiFactory.Fill(pill, "Caption", left: 34f, right: 110f), "LEVEL", 52f, Color.White, TextAlignment.MiddleLeft);
+        UiFactory.Label(UiFactory.Fill(pill, "Caption", i_Left: 34f, i_Right: 110f), "LEVEL", 52f, Color.White, TextAlignment.MiddleLeft);
         RectTransform badge = UiFactory.Place(pill, "Badge", s_Right, new Vector2(-8f, 0f), new Vector2(94f, 94f));
         UiFactory.Circle(badge, DemoPalette.PinkLip);
         RectTransform face = UiFactory.Fill(badge, "Face", 7f, 11f, 7f, 5f);
         UiFactory.Circle(face, DemoPalette.PinkTop);
-        UiText number = UiFactory.Label(UiFactory.Fill(face, "Number", bottom: 4f), "3", 54f, Color.White);
+        UiText number = UiFactory.Label(UiFactory.Fill(face, "Number", i_Bottom: 4f), "3", 54f, Color.White);
         number.OutlineColor = DemoPalette.PinkLip;
         number.OutlineWidth = 4f;
     }
@@ -69,11 +70,11 @@ internal static class HudBuilder
     {
         RectTransform banner = UiFactory.Place(root, "Title", s_Top, new Vector2(0f, -210f), new Vector2(760f, 170f));
         UiFactory.Rounded(banner, DemoPalette.BannerLip, 85f).Shadow = UiFactory.SoftShadow(12f, 24f, 0.3f);
-        RectTransform face = UiFactory.Fill(banner, "Face", bottom: 16f);
+        RectTransform face = UiFactory.Fill(banner, "Face", i_Bottom: 16f);
         UiFactory.Gradient(face, DemoPalette.BannerTop, DemoPalette.BannerBottom, 77f);
-        RectTransform gloss = UiFactory.Fill(face, "Gloss", left: 40f, right: 40f, top: 12f, bottom: 86f);
+        RectTransform gloss = UiFactory.Fill(face, "Gloss", i_Left: 40f, i_Right: 40f, i_Top: 12f, i_Bottom: 86f);
         UiFactory.Rounded(gloss, new Color(1f, 1f, 1f, 0.3f), 28f);
-        UiText title = UiFactory.Label(UiFactory.Fill(face, "Text", bottom: 8f), "Hatchmerge", 96f, Color.White);
+        UiText title = UiFactory.Label(UiFactory.Fill(face, "Text", i_Bottom: 8f), "Hatchmerge", 96f, Color.White);
         title.OutlineColor = DemoPalette.BannerLip;
         title.OutlineWidth = 7f;
     }
@@ -99,7 +100,7 @@ internal static class HudBuilder
         Image fill = UiFactory.Gradient(fillRect, DemoPalette.BarFillTop, DemoPalette.BarFillBottom, 23f);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
-        UiText percent = UiFactory.Label(UiFactory.Fill(track, "Percent", bottom: 2f), "0%", 38f, Color.White);
+        UiText percent = UiFactory.Label(UiFactory.Fill(track, "Percent", i_Bottom: 2f), "0%", 38f, Color.White);
         percent.OutlineColor = DemoPalette.Ink;
         percent.OutlineWidth = 4f;
 
