@@ -45,6 +45,7 @@ internal sealed class SceneRenderer : IDisposable
         m_Forward = Vector3.Normalize(camera.Forward);
         m_Eye = camera.Position;
         m_Orthographic = camera.Orthographic;
+        m_Batch.SetView(m_Eye, m_Forward, m_Orthographic);
         m_PixelsPerUnit = screenHeight / (2f * camera.OrthographicSize);
         m_PixelsPerUnitAtOne = screenHeight / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
 
