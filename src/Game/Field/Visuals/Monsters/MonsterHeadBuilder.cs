@@ -38,6 +38,21 @@ internal static class MonsterHeadBuilder
 
     private static Vector3 Up(int i_Side, float i_Out, float i_Back) => new(i_Side * i_Out, 1f, -i_Back);
 
+    /// <summary>
+    /// An ear of one mesh with a smaller inner lining, on a head pivot; positions and sizes are at level
+    /// 0 and grow with the model. It flaps with the others.
+    /// </summary>
+    private static Transform LinedEar(MonsterBuild b, string i_Name, int i_Side, PrimitiveMesh i_Mesh, Material i_Body, Material i_Inner,
+        float i_Yaw, float i_Elevation, float i_Lift, Vector3 i_Up, Vector3 i_EarPosition, Vector3 i_EarSize, Vector3 i_InnerPosition, Vector3 i_InnerSize)
+    {
+        float g = b.Grow;
+        Transform ear = Stem(b, i_Name, b.Head, i_Side * i_Yaw, i_Elevation, i_Lift, i_Up: i_Up);
+        b.Piece(ear, "Ear", i_Mesh, i_Body, i_EarPosition * g, i_EarSize * g);
+        b.Piece(ear, "Inner", i_Mesh, i_Inner, i_InnerPosition * g, i_InnerSize * g);
+        b.Flappers.Add(ear);
+        return ear;
+    }
+
     private static void Ears(MonsterBuild b)
     {
         MonsterBreed s = b.Breed;
@@ -51,43 +66,33 @@ internal static class MonsterHeadBuilder
             {
                 case eEars.Cat:
                     {
-                        Transform ear = Stem(b, name, b.Head, side * 60f, 56f, -0.03f, i_Up: Up(side, 0.34f, 0.3f));
-                        b.Piece(ear, "Ear", PrimitiveMesh.Cone, body, new Vector3(0f, 0.13f, 0f) * g, new Vector3(0.34f, 0.32f, 0.16f) * g);
-                        b.Piece(ear, "Inner", PrimitiveMesh.Cone, inner, new Vector3(0f, 0.11f, 0.045f) * g, new Vector3(0.2f, 0.21f, 0.08f) * g);
-                        b.Flappers.Add(ear);
+                        LinedEar(b, name, side, PrimitiveMesh.Cone, body, inner, 60f, 56f, -0.03f, Up(side, 0.34f, 0.3f),
+                            new Vector3(0f, 0.13f, 0f), new Vector3(0.34f, 0.32f, 0.16f), new Vector3(0f, 0.11f, 0.045f), new Vector3(0.2f, 0.21f, 0.08f));
                         break;
                     }
                 case eEars.Fox:
                     {
-                        Transform ear = Stem(b, name, b.Head, side * 56f, 58f, -0.03f, i_Up: Up(side, 0.3f, 0.3f));
-                        b.Piece(ear, "Ear", PrimitiveMesh.Cone, body, new Vector3(0f, 0.18f, 0f) * g, new Vector3(0.34f, 0.44f, 0.16f) * g);
-                        b.Piece(ear, "Inner", PrimitiveMesh.Cone, inner, new Vector3(0f, 0.15f, 0.05f) * g, new Vector3(0.2f, 0.3f, 0.08f) * g);
+                        Transform ear = LinedEar(b, name, side, PrimitiveMesh.Cone, body, inner, 56f, 58f, -0.03f, Up(side, 0.3f, 0.3f),
+                            new Vector3(0f, 0.18f, 0f), new Vector3(0.34f, 0.44f, 0.16f), new Vector3(0f, 0.15f, 0.05f), new Vector3(0.2f, 0.3f, 0.08f));
                         b.Piece(ear, "Tip", PrimitiveMesh.Cone, b.Mat(s.Accent), new Vector3(0f, 0.34f, 0.005f) * g, new Vector3(0.13f, 0.13f, 0.08f) * g);
-                        b.Flappers.Add(ear);
                         break;
                     }
                 case eEars.Bunny:
                     {
-                        Transform ear = Stem(b, name, b.Head, side * 36f, 74f, -0.04f, i_Up: Up(side, 0.2f, 0.4f));
-                        b.Piece(ear, "Ear", PrimitiveMesh.Capsule, body, new Vector3(0f, 0.24f, 0f) * g, new Vector3(0.17f, 0.56f, 0.11f) * g);
-                        b.Piece(ear, "Inner", PrimitiveMesh.Capsule, inner, new Vector3(0f, 0.24f, 0.035f) * g, new Vector3(0.09f, 0.42f, 0.06f) * g);
-                        b.Flappers.Add(ear);
+                        LinedEar(b, name, side, PrimitiveMesh.Capsule, body, inner, 36f, 74f, -0.04f, Up(side, 0.2f, 0.4f),
+                            new Vector3(0f, 0.24f, 0f), new Vector3(0.17f, 0.56f, 0.11f), new Vector3(0f, 0.24f, 0.035f), new Vector3(0.09f, 0.42f, 0.06f));
                         break;
                     }
                 case eEars.Round:
                     {
-                        Transform ear = Stem(b, name, b.Head, side * 64f, 52f, -0.04f, i_Up: Up(side, 0.55f, 0.2f));
-                        b.Piece(ear, "Ear", PrimitiveMesh.Sphere, body, new Vector3(0f, 0.07f, 0f) * g, new Vector3(0.26f, 0.26f, 0.13f) * g);
-                        b.Piece(ear, "Inner", PrimitiveMesh.Sphere, inner, new Vector3(0f, 0.065f, 0.04f) * g, new Vector3(0.15f, 0.15f, 0.07f) * g);
-                        b.Flappers.Add(ear);
+                        LinedEar(b, name, side, PrimitiveMesh.Sphere, body, inner, 64f, 52f, -0.04f, Up(side, 0.55f, 0.2f),
+                            new Vector3(0f, 0.07f, 0f), new Vector3(0.26f, 0.26f, 0.13f), new Vector3(0f, 0.065f, 0.04f), new Vector3(0.15f, 0.15f, 0.07f));
                         break;
                     }
                 case eEars.Bat:
                     {
-                        Transform ear = Stem(b, name, b.Head, side * 66f, 50f, -0.03f, i_Up: Up(side, 0.8f, 0.25f));
-                        b.Piece(ear, "Ear", PrimitiveMesh.Cone, body, new Vector3(0f, 0.14f, 0f) * g, new Vector3(0.34f, 0.36f, 0.12f) * g);
-                        b.Piece(ear, "Inner", PrimitiveMesh.Cone, inner, new Vector3(0f, 0.11f, 0.035f) * g, new Vector3(0.2f, 0.24f, 0.06f) * g);
-                        b.Flappers.Add(ear);
+                        LinedEar(b, name, side, PrimitiveMesh.Cone, body, inner, 66f, 50f, -0.03f, Up(side, 0.8f, 0.25f),
+                            new Vector3(0f, 0.14f, 0f), new Vector3(0.34f, 0.36f, 0.12f), new Vector3(0f, 0.11f, 0.035f), new Vector3(0.2f, 0.24f, 0.06f));
                         break;
                     }
                 case eEars.Floppy:
