@@ -16,8 +16,6 @@ internal sealed record AppOptions
     public int? Seed { get; init; }
     public bool Stats { get; init; }
     public bool Help { get; init; }
-    /// <summary>Show the engine's demo scene instead of the game.</summary>
-    public bool Demo { get; init; }
     /// <summary>Remote tuning file; null = remote-config.json in the data folder.</summary>
     public string? RemoteConfigPath { get; init; }
     /// <summary>A scripted session to play (one input step a line).</summary>

@@ -22,7 +22,6 @@ internal static class CommandLine
                              read remote tuning from PATH (default: remote-config.json in the data folder)
           --script PATH      play a scripted session (see scripts/README.md); headless runs it at 60 fps
           --dump-store       print every key of the store as one JSON object when the run ends
-          --demo             show the engine's demo scene instead of the game
           --help             show this text
 
         In the window, F1 lists the developer keys.
@@ -60,10 +59,6 @@ internal static class CommandLine
                 case "--stats":
                     NoValue(name, inline);
                     options = options with { Stats = true };
-                    break;
-                case "--demo":
-                    NoValue(name, inline);
-                    options = options with { Demo = true };
                     break;
                 case "--script":
                     options = options with { ScriptPath = NonEmpty(name, Value(args, ref i, name, inline)) };

@@ -1,4 +1,3 @@
-using Hatchmerge.App.Demo;
 using Hatchmerge.Engine;
 using Hatchmerge.Engine.Audio;
 using Hatchmerge.Game.Content;
@@ -7,17 +6,12 @@ using TovrelSDKSlim;
 
 namespace Hatchmerge.App;
 
-/// <summary>Fills a fresh world with the game (or the demo) for either host.</summary>
+/// <summary>Fills a fresh world with the game for either host.</summary>
 internal static class GameLauncher
 {
     /// <summary>Builds the scene; false (after one line on stderr) when the content data is invalid.</summary>
     public static bool TryBuild(World world, AppOptions options, string dataFolder)
     {
-        if (options.Demo)
-        {
-            DemoScene.Build(world);
-            return true;
-        }
         if (world.GetService<IAudioDevice>() is { } audio) world.SetService<ISoundOutput>(new AudioDeviceSoundOutput(audio));
         // Set after the world exists: creating a world clears class-wide values.
         RemoteSettingsManager.ConfigFilePath.Value = options.RemoteConfigPath ?? Path.Combine(dataFolder, RemoteConfigFile.FileName);
