@@ -1,4 +1,6 @@
 using BenchmarkDotNet.Attributes;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
 
 namespace Hatchmerge.Engine.Benchmarks;

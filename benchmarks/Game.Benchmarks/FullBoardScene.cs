@@ -1,13 +1,18 @@
 using System.Globalization;
 using System.Reflection;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Core;
-using Hatchmerge.Game.Field;
+using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Playfield.Hatching;
+using Hatchmerge.Game.Playfield.Income;
+using Hatchmerge.Game.Playfield.Parameters;
+using Hatchmerge.Game.Playfield.Visuals.Effects;
 using Hatchmerge.Game.Scene;
-using TovrelSDKSlim;
-using FieldBoard = Hatchmerge.Game.Field.Field;
+using TovrelSDKSlim.Haptics;
+using TovrelSDKSlim.Pooling;
 
 namespace Hatchmerge.Game.Benchmarks;
 
@@ -42,7 +47,7 @@ internal sealed class FullBoardScene : IDisposable
         get
         {
             int n = 0;
-            foreach (Cell cell in FieldBoard.Instance.Cells)
+            foreach (Cell cell in Field.Instance.Cells)
                 if (cell.IsUnlocked && cell.m_Monster is { IsEmpty: false }) n++;
             return n;
         }
@@ -74,7 +79,7 @@ internal sealed class FullBoardScene : IDisposable
         if (!pools.PoolItemsDefinition.ContainsKey(ePoolType.Monster)) Invoke("MonstersBuilder", World, i_Objects.BoardArea);
         if (!pools.PoolItemsDefinition.ContainsKey(ePoolType.MergeVFX)) FieldEffectPools.Register(pools);
         if (World.FindObjectOfType<TapEggButton>(includeInactive: true) is null) Invoke("HatchingBuilder", World, i_Objects.Hud, i_Objects.BoardArea);
-        if (World.FindObjectOfType<FieldBoard>(includeInactive: true) is null) FieldBuilder.Build(World, i_Objects.BoardArea, i_Objects.Hud);
+        if (World.FindObjectOfType<Field>(includeInactive: true) is null) FieldBuilder.Build(World, i_Objects.BoardArea, i_Objects.Hud);
     }
 
     private static void Invoke(string i_Builder, params object[] i_Arguments)

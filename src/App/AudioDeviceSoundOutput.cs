@@ -1,5 +1,5 @@
 using Hatchmerge.Engine.Audio;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.App;
 

@@ -1,8 +1,9 @@
-using Hatchmerge.Engine;
 using Hatchmerge.Engine.Audio;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Scene;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Persistence;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.App;
 

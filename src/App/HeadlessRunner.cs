@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Game.Scene.Scripting;
+using Hatchmerge.Game.Scripting;
 
 namespace Hatchmerge.App;
 

@@ -2,7 +2,7 @@ using Hatchmerge.App;
 using Hatchmerge.Engine.Preferences;
 
 // Authoring commands for designers; they never open the store or a window.
-if (args is ["author", "move-cells"]) return Hatchmerge.Game.Field.Board.MoveCellsCommand.Run(Console.Out, Console.Error);
+if (args is ["author", "move-cells"]) return Hatchmerge.Game.Playfield.Board.MoveCellsCommand.Run(Console.Out, Console.Error);
 
 AppOptions options;
 try

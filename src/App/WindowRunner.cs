@@ -1,7 +1,8 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Engine.RaylibHost;
-using Hatchmerge.Game.Scene.Scripting;
+using Hatchmerge.Engine.RaylibHost.Hosting;
+using Hatchmerge.Engine.Timing;
+using Hatchmerge.Game.Scripting;
 
 namespace Hatchmerge.App;
 

@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using Hatchmerge.Engine.Audio;
+using Hatchmerge.Engine.RaylibHost.Audio;
 using Xunit;
 
 namespace Hatchmerge.Smoke;

@@ -45,8 +45,8 @@ public sealed class DrawingDataTests
     [Fact]
     public void Desaturating_keeps_brightness_and_alpha()
     {
-        var c = new Hatchmerge.Engine.Color(1f, 0.4f, 0.1f, 0.5f);
-        Hatchmerge.Engine.Color g = Rgba.Desaturate(c, 1f);
+        var c = new Hatchmerge.Engine.Core.Color(1f, 0.4f, 0.1f, 0.5f);
+        Hatchmerge.Engine.Core.Color g = Rgba.Desaturate(c, 1f);
 
         Assert.Equal(g.R, g.G, 4);
         Assert.Equal(g.G, g.B, 4);

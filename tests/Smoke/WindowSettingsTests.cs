@@ -1,4 +1,4 @@
-using Hatchmerge.Engine.RaylibHost;
+using Hatchmerge.Engine.RaylibHost.Hosting;
 using Xunit;
 
 namespace Hatchmerge.Smoke;

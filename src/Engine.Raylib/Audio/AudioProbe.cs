@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.Audio;
+namespace Hatchmerge.Engine.RaylibHost.Audio;
 
 /// <summary>
 /// Tells, without touching the sound system, whether a Linux machine has anything to play on: a sound

@@ -1,7 +1,8 @@
 using System.Runtime.InteropServices;
+using Hatchmerge.Engine.Audio;
 using Raylib_cs;
 
-namespace Hatchmerge.Engine.Audio;
+namespace Hatchmerge.Engine.RaylibHost.Audio;
 
 /// <summary>
 /// Plays synthesised clips through the sound card. Each clip has a few voices (sound aliases sharing one

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.Audio;
+namespace Hatchmerge.Engine.RaylibHost.Audio;
 
 /// <summary>Wave shapes of the synthesiser's oscillators.</summary>
 public enum Waveform

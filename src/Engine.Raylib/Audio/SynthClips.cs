@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.Audio;
+namespace Hatchmerge.Engine.RaylibHost.Audio;
 
 /// <summary>
 /// The game's sounds, synthesised at start-up so the game ships no audio files. Each clip is short,

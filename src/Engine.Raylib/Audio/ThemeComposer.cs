@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.Audio;
+namespace Hatchmerge.Engine.RaylibHost.Audio;
 
 /// <summary>
 /// Writes the menu and board music: eight bars of a bouncy I–V–vi–IV progression in C with bass,

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Hatchmerge.Engine.Audio;
+namespace Hatchmerge.Engine.RaylibHost.Audio;
 
 /// <summary>Wraps mono 16-bit samples in a RIFF/WAVE container, the format the music decoder reads from memory.</summary>
 public static class WavFile

@@ -1,10 +1,14 @@
 using System.Numerics;
-using Raylib_cs;
-using Hatchmerge.Engine.Rendering;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Input;
+using Hatchmerge.Engine.RaylibHost.Hosting;
 using Hatchmerge.Engine.RaylibHost.Scene;
 using Hatchmerge.Engine.RaylibHost.Text;
 using Hatchmerge.Engine.RaylibHost.Ui;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Rendering;
+using Hatchmerge.Engine.UI.Typography;
+using Raylib_cs;
+using Color = Hatchmerge.Engine.Core.Color;
 
 namespace Hatchmerge.Engine.RaylibHost.Drawing;
 

@@ -1,3 +1,5 @@
+using Hatchmerge.Engine.Core;
+
 namespace Hatchmerge.Engine.RaylibHost.Drawing;
 
 /// <summary>A colour as the batch takes it: four bytes.</summary>

@@ -1,4 +1,6 @@
-namespace Hatchmerge.Engine.RaylibHost;
+using Hatchmerge.Engine.Core;
+
+namespace Hatchmerge.Engine.RaylibHost.Drawing;
 
 /// <summary>
 /// A vertical gradient the window draws behind the 3D scene, registered as a world service

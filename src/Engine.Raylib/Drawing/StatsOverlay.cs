@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.RaylibHost.Hosting;
 using Hatchmerge.Engine.RaylibHost.Text;
 
 namespace Hatchmerge.Engine.RaylibHost.Drawing;

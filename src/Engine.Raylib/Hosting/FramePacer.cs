@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Hatchmerge.Engine.RaylibHost;
+namespace Hatchmerge.Engine.RaylibHost.Hosting;
 
 /// <summary>
 /// Holds frames to the world's target rate: sleeps most of the wait and spins the last moment, since

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Hatchmerge.Engine.RaylibHost;
+namespace Hatchmerge.Engine.RaylibHost.Hosting;
 
 /// <summary>
 /// What frames cost on the main thread: CPU time of the update plus the draw submission (not the wait

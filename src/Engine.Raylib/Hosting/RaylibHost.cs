@@ -1,9 +1,11 @@
-using Raylib_cs;
 using Hatchmerge.Engine.Audio;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.RaylibHost.Audio;
 using Hatchmerge.Engine.RaylibHost.Drawing;
 using Hatchmerge.Engine.RaylibHost.Input;
+using Raylib_cs;
 
-namespace Hatchmerge.Engine.RaylibHost;
+namespace Hatchmerge.Engine.RaylibHost.Hosting;
 
 /// <summary>
 /// Runs a world in a desktop window: opens the window, the sound card and the drawing resources, then

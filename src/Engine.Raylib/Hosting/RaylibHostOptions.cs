@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.RaylibHost;
+namespace Hatchmerge.Engine.RaylibHost.Hosting;
 
 /// <summary>How the window host opens and how long it runs.</summary>
 public sealed class RaylibHostOptions

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Hatchmerge.Engine.RaylibHost;
+namespace Hatchmerge.Engine.RaylibHost.Hosting;
 
 /// <summary>Saves the frame just drawn (before it is shown) as a PNG at a full path.</summary>
 internal static class ScreenCapture

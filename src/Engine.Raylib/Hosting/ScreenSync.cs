@@ -1,6 +1,7 @@
+using Hatchmerge.Engine.Input;
 using Raylib_cs;
 
-namespace Hatchmerge.Engine.RaylibHost;
+namespace Hatchmerge.Engine.RaylibHost.Hosting;
 
 /// <summary>Keeps the world's screen size and density equal to the window's.</summary>
 internal sealed class ScreenSync

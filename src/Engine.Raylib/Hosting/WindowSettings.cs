@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Hatchmerge.Engine.RaylibHost;
+namespace Hatchmerge.Engine.RaylibHost.Hosting;
 
 /// <summary>
 /// The window size the player left the game at, kept in <c>window.json</c> in the data folder. A missing,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hatchmerge.Engine.Input;
 using Raylib_cs;
 
 namespace Hatchmerge.Engine.RaylibHost.Input;

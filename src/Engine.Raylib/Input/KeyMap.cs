@@ -1,3 +1,4 @@
+using Hatchmerge.Engine.Input;
 using Raylib_cs;
 
 namespace Hatchmerge.Engine.RaylibHost.Input;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Raylib_cs;
 using Hatchmerge.Engine.Rendering;
+using Raylib_cs;
 
 namespace Hatchmerge.Engine.RaylibHost.Scene;
 

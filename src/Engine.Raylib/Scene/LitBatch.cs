@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Color = Hatchmerge.Engine.Core.Color;
 
 namespace Hatchmerge.Engine.RaylibHost.Scene;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Raylib_cs;
 using Hatchmerge.Engine.Rendering;
+using Raylib_cs;
+using Color = Hatchmerge.Engine.Core.Color;
 
 namespace Hatchmerge.Engine.RaylibHost.Scene;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
-using Raylib_cs;
 using Hatchmerge.Engine.Rendering;
+using Raylib_cs;
+using Color = Hatchmerge.Engine.Core.Color;
+using Transform = Hatchmerge.Engine.Core.Transform;
 
 namespace Hatchmerge.Engine.RaylibHost.Scene;
 

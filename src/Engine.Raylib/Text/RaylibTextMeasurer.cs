@@ -1,4 +1,4 @@
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Typography;
 
 namespace Hatchmerge.Engine.RaylibHost.Text;
 

@@ -1,7 +1,10 @@
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.RaylibHost.Drawing;
 using Hatchmerge.Engine.RaylibHost.Text;
 using Hatchmerge.Engine.UI;
-using UiText = Hatchmerge.Engine.UI.Text;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Graphics;
+using UiText = Hatchmerge.Engine.UI.Typography.Text;
 
 namespace Hatchmerge.Engine.RaylibHost.Ui;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.RaylibHost.Drawing;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
 
 namespace Hatchmerge.Engine.RaylibHost.Ui;
 

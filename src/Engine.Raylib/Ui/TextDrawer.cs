@@ -1,8 +1,9 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.RaylibHost.Drawing;
 using Hatchmerge.Engine.RaylibHost.Text;
-using UiText = Hatchmerge.Engine.UI.Text;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Typography;
+using UiText = Hatchmerge.Engine.UI.Typography.Text;
 
 namespace Hatchmerge.Engine.RaylibHost.Ui;
 

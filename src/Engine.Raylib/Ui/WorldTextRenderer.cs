@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.RaylibHost.Drawing;
 using Hatchmerge.Engine.RaylibHost.Text;
 using Hatchmerge.Engine.Rendering;

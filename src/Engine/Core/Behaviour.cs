@@ -1,6 +1,7 @@
 using System.Collections;
+using Hatchmerge.Engine.Routines;
 
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Core;
 
 /// <summary>
 /// A scripted component with the usual lifecycle: <see cref="Awake"/> once when first active,

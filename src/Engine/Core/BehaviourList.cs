@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Core;
 
 /// <summary>
 /// Behaviours ordered by (priority, creation index). Adds and removes during iteration are applied when

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Core;
 
 /// <summary>Something attached to a <see cref="GameObject"/>.</summary>
 public abstract class Component : EngineObject

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Core;
 
 /// <summary>Degrees ↔ quaternion, rotating about Z, then X, then Y (yaw last), as scene tools expect.</summary>
 public static class EulerAngles

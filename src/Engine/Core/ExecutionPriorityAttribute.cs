@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Core;
 
 /// <summary>
 /// Initialisation and update priority of a behaviour class: lower numbers run first; behaviours without

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Core;
 
 /// <summary>A scene object: a name, an active flag, a layer, a <see cref="Transform"/> and components.</summary>
 public sealed class GameObject : EngineObject

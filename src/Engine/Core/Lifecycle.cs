@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Core;
 
 /// <summary>
 /// Runs the behaviour hooks of one world: creation and enable hooks (deferred and sorted by priority

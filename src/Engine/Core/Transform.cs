@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Core;
 
 /// <summary>
 /// Position, rotation and scale of an object relative to its parent, with children in order.

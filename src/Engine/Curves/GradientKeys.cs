@@ -1,3 +1,5 @@
+using Hatchmerge.Engine.Core;
+
 namespace Hatchmerge.Engine.Curves;
 
 /// <summary>An RGB stop of a <see cref="Gradient"/> (its alpha is ignored: alpha has keys of its own).</summary>

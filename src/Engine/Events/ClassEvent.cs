@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Events;
 
 /// <summary>
 /// A class-wide event. Subscribing or unsubscribing replaces the handler list as a whole, so a handler

@@ -1,4 +1,6 @@
-namespace Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+
+namespace Hatchmerge.Engine.Events;
 
 /// <summary>
 /// Every class-wide holder (static events, singleton instances, static flags) registers a reset here,

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Events;
 
 /// <summary>
 /// A class-wide value that returns to its initial value when a new world starts

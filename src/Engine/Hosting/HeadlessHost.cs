@@ -1,6 +1,9 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Input;
+using Hatchmerge.Engine.Timing;
 
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Hosting;
 
 /// <summary>
 /// Runs a world without a window: a manual clock advanced by the frame time the caller chooses, and

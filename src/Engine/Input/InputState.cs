@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Input;
 
 /// <summary>
 /// Pointers and keys of the current frame. Hosts queue raw events from any point between frames; each

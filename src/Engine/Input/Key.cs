@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Input;
 
 /// <summary>Keyboard keys the game and its developer shortcuts use.</summary>
 public enum Key

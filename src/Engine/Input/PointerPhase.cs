@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Input;
 
 public enum PointerPhase
 {

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Input;
 
 /// <summary>Size and density of the screen the world draws to; hosts keep it current.</summary>
 public sealed class ScreenInfo

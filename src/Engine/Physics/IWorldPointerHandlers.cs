@@ -1,3 +1,5 @@
+using Hatchmerge.Engine.Input;
+
 namespace Hatchmerge.Engine.Physics;
 
 /// <summary>Receives presses on the collider of its object (see <see cref="WorldPointerEvents"/>).</summary>

@@ -1,3 +1,5 @@
+using Hatchmerge.Engine.Core;
+
 namespace Hatchmerge.Engine.Physics;
 
 /// <summary>Bit masks over <see cref="GameObject.Layer"/> (bit n set = layer n included).</summary>

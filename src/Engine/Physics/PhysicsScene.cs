@@ -1,3 +1,4 @@
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Rendering;
 
 namespace Hatchmerge.Engine.Physics;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 
 namespace Hatchmerge.Engine.Physics;
 

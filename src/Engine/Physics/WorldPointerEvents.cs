@@ -1,3 +1,5 @@
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.Rendering;
 
 namespace Hatchmerge.Engine.Physics;
@@ -82,7 +84,7 @@ public sealed class WorldPointerEvents : IFrameSystem
     }
 
     private bool Cast(World world, Camera camera, in Pointer p, out RaycastHit hit) =>
-        Physics.Raycast(world, camera.ScreenPointToRay(p.Position), out hit, MaxDistance, LayerMask);
+        PhysicsQuery.Raycast(world, camera.ScreenPointToRay(p.Position), out hit, MaxDistance, LayerMask);
 
     private static void Dispatch(GameObject target, Kind kind, in WorldPointerEventData data)
     {

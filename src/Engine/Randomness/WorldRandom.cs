@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Randomness;
 
 /// <summary>The world's one seedable random source (xoshiro128**: fast, allocation free, reproducible).</summary>
 public sealed class WorldRandom

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hatchmerge.Engine.Randomness;
 
 namespace Hatchmerge.Engine.Rendering;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Curves;
 using Hatchmerge.Engine.Physics;
+using Hatchmerge.Engine.Randomness;
 
 namespace Hatchmerge.Engine.Rendering;
 

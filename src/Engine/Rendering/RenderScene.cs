@@ -1,3 +1,5 @@
+using Hatchmerge.Engine.Core;
+
 namespace Hatchmerge.Engine.Rendering;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Hatchmerge.Engine.Core;
+
 namespace Hatchmerge.Engine.Rendering;
 
 /// <summary>Per-world lighting that is not tied to an object. The defaults give a bright pastel look.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
+using Hatchmerge.Engine.Core;
 
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Routines;
 
 /// <summary>A pooled routine: its owner, its stack of enumerators and what it waits for.</summary>
 internal sealed class Routine

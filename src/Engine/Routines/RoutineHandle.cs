@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Routines;
 
 /// <summary>Refers to a running routine; harmless once the routine has ended (its slot may be reused).</summary>
 public readonly struct RoutineHandle

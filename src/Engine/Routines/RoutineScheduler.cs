@@ -1,6 +1,8 @@
 using System.Collections;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Timing;
 
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Routines;
 
 /// <summary>Resumes routines once per frame after the per-frame updates; pools routine records.</summary>
 public sealed class RoutineScheduler

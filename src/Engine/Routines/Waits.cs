@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Routines;
 
 /// <summary>
 /// Yield instructions for routines. The scheduler reads them at the moment of the yield, so one instance

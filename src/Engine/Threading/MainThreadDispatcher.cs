@@ -1,4 +1,6 @@
-namespace Hatchmerge.Engine;
+using Hatchmerge.Engine.Timing;
+
+namespace Hatchmerge.Engine.Threading;
 
 /// <summary>
 /// Runs actions on the main thread. <see cref="Enqueue(Action)"/> may be called from any thread; the

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Timing;
 
 /// <summary>The local date and time, behind an interface so "a new day" is testable.</summary>
 public interface ICalendar

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Timing;
 
 /// <summary>Real (wall) time since start-up, in seconds. The only way Engine and Game read real time.</summary>
 public interface IClock

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine;
+namespace Hatchmerge.Engine.Timing;
 
 /// <summary>
 /// The world's frame clocks. Set once at the start of each frame by the world; everything in the frame

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Hatchmerge.Engine.Core;
 
 namespace Hatchmerge.Engine.Tweening;
 

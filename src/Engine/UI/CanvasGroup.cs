@@ -1,3 +1,6 @@
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Canvases;
+
 namespace Hatchmerge.Engine.UI;
 
 /// <summary>

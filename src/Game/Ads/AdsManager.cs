@@ -1,4 +1,4 @@
-using TovrelSDKSlim;
+using TovrelSDKSlim.Ads;
 
 namespace Hatchmerge.Game.Ads;
 

@@ -1,4 +1,4 @@
-using TovrelSDKSlim;
+using TovrelSDKSlim.Analytics;
 
 namespace Hatchmerge.Game.Analytics;
 

@@ -1,6 +1,6 @@
-using Hatchmerge.Game.Core;
 using System.Reflection;
 using System.Text.Json;
+using Hatchmerge.Game.Core;
 using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Content;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hatchmerge.Engine.Tweening;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Cameras;
 
 namespace Hatchmerge.Game.Core;
 

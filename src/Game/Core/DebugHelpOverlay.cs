@@ -1,7 +1,8 @@
 using System.Text;
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
-using TovrelSDKSlim;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Input;
+using Hatchmerge.Engine.UI.Typography;
+using TovrelSDKSlim.Haptics;
 
 namespace Hatchmerge.Game.Core;
 

@@ -1,4 +1,5 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Events;
+using Hatchmerge.Engine.Input;
 using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Core;

@@ -1,4 +1,4 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 
 namespace Hatchmerge.Game.Core;
 

@@ -1,4 +1,4 @@
-using TovrelSDKSlim;
+using TovrelSDKSlim.Input;
 
 namespace Hatchmerge.Game.Core;
 

@@ -1,4 +1,5 @@
 using TovrelSDKSlim;
+using TovrelSDKSlim.Pooling;
 
 namespace Hatchmerge.Game.Core;
 

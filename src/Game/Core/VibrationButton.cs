@@ -1,7 +1,6 @@
-using Hatchmerge.Engine.UI;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Controls;
 using Hatchmerge.Game.Persistence;
-using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Core;
 

@@ -1,4 +1,4 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Core;
 
 namespace Hatchmerge.Game.Fight;

@@ -1,4 +1,5 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Events;
 using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Fight;

@@ -1,4 +1,4 @@
-using TovrelSDKSlim;
+using TovrelSDKSlim.Persistence;
 
 namespace Hatchmerge.Game.Persistence;
 

@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Randomness;
 
 namespace Hatchmerge.Game.Persistence;
 

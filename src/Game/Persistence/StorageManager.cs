@@ -1,6 +1,6 @@
 using Hatchmerge.Game.Core;
-using TovrelSDKSlim;
 using TovrelSDKSlim.Collectable;
+using TovrelSDKSlim.Persistence;
 
 namespace Hatchmerge.Game.Persistence;
 

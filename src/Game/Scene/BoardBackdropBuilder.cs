@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Rendering;
 
 namespace Hatchmerge.Game.Scene;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Rendering;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Cameras;
 
 namespace Hatchmerge.Game.Scene;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
 using RZ.Game.UI;
 

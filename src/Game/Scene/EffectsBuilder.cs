@@ -1,6 +1,6 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Core;
-using Hatchmerge.Game.Field;
+using Hatchmerge.Game.Playfield.Visuals.Effects;
 
 namespace Hatchmerge.Game.Scene;
 

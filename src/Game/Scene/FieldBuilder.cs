@@ -1,12 +1,12 @@
 using System.Numerics;
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Core;
-using Hatchmerge.Game.Field;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Playfield.Merge;
+using Hatchmerge.Game.UI.Hud;
 using RZ.Game.UI;
-using FieldBoard = Hatchmerge.Game.Field.Field;
 
 namespace Hatchmerge.Game.Scene;
 
@@ -27,7 +27,7 @@ public static class FieldBuilder
     public static readonly Vector2 s_BinAreaMin = new(0.76f, 0.235f);
     public static readonly Vector2 s_BinAreaMax = new(0.97f, 0.325f);
 
-    public static FieldBoard Build(World i_World, GameObject i_BoardArea, HUDManager? i_Hud)
+    public static Field Build(World i_World, GameObject i_BoardArea, HUDManager? i_Hud)
     {
         ArgumentNullException.ThrowIfNull(i_BoardArea);
         BoardCellPlace[] places = CheckedPlaces();
@@ -41,7 +41,7 @@ public static class FieldBuilder
 
         var fieldObject = new GameObject(k_FieldName, i_World);
         fieldObject.Transform.SetParent(area, worldPositionStays: false);
-        FieldBoard field = fieldObject.AddComponent<FieldBoard>();
+        Field field = fieldObject.AddComponent<Field>();
         field.m_Cells = cells;
         field.m_CellsRoot = cellsRoot;
         field.m_FieldCenter = center;

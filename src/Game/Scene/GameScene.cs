@@ -1,11 +1,13 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Physics;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Events;
+using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Game.UI.Hud;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Cameras;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Scene;

@@ -1,9 +1,10 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Rendering;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Events;
 using Hatchmerge.Game.Core;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Game.UI.Hud;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Cameras;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Scene;

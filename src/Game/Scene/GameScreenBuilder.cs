@@ -1,7 +1,6 @@
 using System.Numerics;
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Game.UI.Screens;
 using RZ.Game.UI;
 using TovrelSDKSlim.MenuManagerV1;
 

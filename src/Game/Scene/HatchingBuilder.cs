@@ -1,11 +1,13 @@
 using System.Numerics;
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
-using Hatchmerge.Game.Field;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Game.Playfield.Hatching;
+using Hatchmerge.Game.UI.Hud;
 using RZ.Game.UI;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Pooling;
 
 namespace Hatchmerge.Game.Scene;
 

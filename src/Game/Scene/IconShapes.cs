@@ -1,6 +1,7 @@
 using System.Numerics;
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
 using RZ.Game.UI;
 using TovrelSDKSlim.MenuManagerV1;
 

@@ -1,13 +1,16 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Tweening;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
-using Hatchmerge.Game.Field;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Game.Playfield.Income;
+using Hatchmerge.Game.UI.Hud;
 using RZ.Game.UI;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Animators;
 using TovrelSDKSlim.Collectable;
+using TovrelSDKSlim.Pooling;
 
 namespace Hatchmerge.Game.Scene;
 

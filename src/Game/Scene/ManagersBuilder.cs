@@ -1,11 +1,15 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Analytics;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Haptics;
+using TovrelSDKSlim.Input;
 using TovrelSDKSlim.MenuManagerV1;
+using TovrelSDKSlim.Persistence;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Scene;
 

@@ -1,6 +1,8 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.UI;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Game.UI.Screens;
 using RZ.Game.UI;
 using TovrelSDKSlim.MenuManagerV1;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Physics;
 using Hatchmerge.Game.Core;
-using Hatchmerge.Game.Field;
-using TovrelSDKSlim;
+using Hatchmerge.Game.Playfield.Monsters;
+using TovrelSDKSlim.Pooling;
 
 namespace Hatchmerge.Game.Scene;
 

@@ -1,6 +1,7 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.Physics;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Events;
+using Hatchmerge.Engine.UI.Graphics;
 
 namespace Hatchmerge.Game.Scene;
 

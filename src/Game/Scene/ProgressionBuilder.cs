@@ -1,5 +1,6 @@
-using Hatchmerge.Engine;
-using Hatchmerge.Game.Progression;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Game.Progression.Tutorial;
+using Hatchmerge.Game.Progression.Upgrades;
 
 namespace Hatchmerge.Game.Scene;
 

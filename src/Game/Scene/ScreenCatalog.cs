@@ -1,5 +1,5 @@
-using Hatchmerge.Engine;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Game.UI.Screens;
 using RZ.Game.UI;
 using TovrelSDKSlim.MenuManagerV1;
 

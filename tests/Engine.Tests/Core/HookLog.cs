@@ -1,3 +1,5 @@
+using Hatchmerge.Engine.Core;
+
 namespace Hatchmerge.Engine.Tests.Core;
 
 /// <summary>Behaviours that write each hook they receive to a shared log as "Name.Hook".</summary>

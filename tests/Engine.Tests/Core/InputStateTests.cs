@@ -1,3 +1,7 @@
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
+using Hatchmerge.Engine.Input;
+
 namespace Hatchmerge.Engine.Tests.Core;
 
 public sealed class InputStateTests : IDisposable

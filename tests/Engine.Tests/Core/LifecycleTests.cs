@@ -1,3 +1,6 @@
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
+
 namespace Hatchmerge.Engine.Tests.Core;
 
 public sealed class LifecycleTests : IDisposable

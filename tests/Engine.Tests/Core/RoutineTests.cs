@@ -1,4 +1,7 @@
 using System.Collections;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
+using Hatchmerge.Engine.Routines;
 
 namespace Hatchmerge.Engine.Tests.Core;
 

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Events;
+using Hatchmerge.Engine.Hosting;
+using Hatchmerge.Engine.Randomness;
 
 namespace Hatchmerge.Engine.Tests.Core;
 

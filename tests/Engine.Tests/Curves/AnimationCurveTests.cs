@@ -1,4 +1,3 @@
-using Xunit;
 using Hatchmerge.Engine.Curves;
 
 namespace Hatchmerge.Engine.Tests.Curves;

@@ -1,4 +1,4 @@
-using Xunit;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Curves;
 
 namespace Hatchmerge.Engine.Tests.Curves;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Physics;
 using Hatchmerge.Engine.Rendering;
 

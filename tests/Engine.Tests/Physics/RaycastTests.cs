@@ -1,9 +1,9 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Physics;
 
 namespace Hatchmerge.Engine.Tests.Physics;
 
-using Physics = Hatchmerge.Engine.Physics.Physics;
 
 public sealed class RaycastTests
 {
@@ -26,7 +26,7 @@ public sealed class RaycastTests
         using var board = new BoardView();
         Ray ray = board.Camera.ScreenPointToRay(BoardView.ScreenPointOfCell(col, row));
 
-        bool hit = Physics.Raycast(board.World, ray, out RaycastHit info);
+        bool hit = PhysicsQuery.Raycast(board.World, ray, out RaycastHit info);
 
         Assert.Equal(expected, hit ? info.GameObject.Name : null);
         if (!hit) return;
@@ -48,7 +48,7 @@ public sealed class RaycastTests
         board.AddBox("near", new Vector3(0, 0, 2), Vector3.One, layer: 3);
         board.AddBox("far", new Vector3(0, 0, -2), Vector3.One, layer: 5);
 
-        bool hit = Physics.Raycast(board.World, s_DownMinusZ, out RaycastHit info, layerMask: mask);
+        bool hit = PhysicsQuery.Raycast(board.World, s_DownMinusZ, out RaycastHit info, layerMask: mask);
 
         Assert.Equal(expected, hit ? info.GameObject.Name : null);
     }
@@ -72,7 +72,7 @@ public sealed class RaycastTests
         board.AddBox("near", new Vector3(0, 0, 1), Vector3.One);
         if (!farCreatedFirst) board.AddBox("far", new Vector3(0, 0, -3), Vector3.One);
 
-        Assert.True(Physics.Raycast(board.World, s_DownMinusZ, out RaycastHit hit));
+        Assert.True(PhysicsQuery.Raycast(board.World, s_DownMinusZ, out RaycastHit hit));
         Assert.Equal("near", hit.GameObject.Name);
         Assert.Equal(8.5f, hit.Distance, 4);
         Near(new Vector3(0, 0, 1.5f), hit.Point);
@@ -88,11 +88,11 @@ public sealed class RaycastTests
         board.AddBox("b", new Vector3(0, 0, 0), Vector3.One);
         var hits = new List<RaycastHit> { default };
 
-        Assert.Equal(3, Physics.RaycastAll(board.World, s_DownMinusZ, hits));
+        Assert.Equal(3, PhysicsQuery.RaycastAll(board.World, s_DownMinusZ, hits));
         Assert.Equal(["a", "b", "c"], hits.Select(h => h.GameObject.Name));
 
-        Assert.Equal(2, Physics.RaycastAll(board.World, s_DownMinusZ, hits, maxDistance: 10f));
-        Assert.False(Physics.Raycast(board.World, s_DownMinusZ, out _, maxDistance: 5f)); // "a" starts at 5.5
+        Assert.Equal(2, PhysicsQuery.RaycastAll(board.World, s_DownMinusZ, hits, maxDistance: 10f));
+        Assert.False(PhysicsQuery.Raycast(board.World, s_DownMinusZ, out _, maxDistance: 5f)); // "a" starts at 5.5
     }
 
     [Fact]
@@ -100,8 +100,8 @@ public sealed class RaycastTests
     {
         using var board = new BoardView(withCells: false);
         board.AddBox("box", Vector3.Zero, new Vector3(2, 2, 2));
-        Assert.False(Physics.Raycast(board.World, new Ray(Vector3.Zero, Vector3.UnitX), out _));
-        Assert.False(Physics.Raycast(board.World, new Ray(new Vector3(0, 0, 5), Vector3.UnitZ), out _));
+        Assert.False(PhysicsQuery.Raycast(board.World, new Ray(Vector3.Zero, Vector3.UnitX), out _));
+        Assert.False(PhysicsQuery.Raycast(board.World, new Ray(new Vector3(0, 0, 5), Vector3.UnitZ), out _));
     }
 
     public enum Exclusion { DisabledCollider, InactiveObject, InactiveParent, Destroyed }
@@ -132,7 +132,7 @@ public sealed class RaycastTests
         restore();
         Assert.Equal(exclusion == Exclusion.Destroyed ? "back" : "front", NameHit());
 
-        string? NameHit() => Physics.Raycast(board.World, s_DownMinusZ, out RaycastHit hit) ? hit.GameObject.Name : null;
+        string? NameHit() => PhysicsQuery.Raycast(board.World, s_DownMinusZ, out RaycastHit hit) ? hit.GameObject.Name : null;
     }
 
     private static Action Toggle(Action<bool> set)
@@ -164,7 +164,7 @@ public sealed class RaycastTests
         box.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f);
         box.Transform.LocalScale = new Vector3(scaleX, 1f, scaleZ);
 
-        bool hit = Physics.Raycast(board.World, new Ray(new Vector3(rayX, 0, 10), -Vector3.UnitZ), out RaycastHit info);
+        bool hit = PhysicsQuery.Raycast(board.World, new Ray(new Vector3(rayX, 0, 10), -Vector3.UnitZ), out RaycastHit info);
 
         Assert.Equal(expectHit, hit);
         if (!hit) return;
@@ -182,13 +182,13 @@ public sealed class RaycastTests
         box.Center = new Vector3(0, 0, 1);
         var ray = new Ray(new Vector3(3, 0, 10), -Vector3.UnitZ);
 
-        Assert.False(Physics.Raycast(board.World, ray, out _));
+        Assert.False(PhysicsQuery.Raycast(board.World, ray, out _));
         parent.Transform.Position = new Vector3(3, 0, 0); // moving an ancestor must refresh the cached placement
-        Assert.True(Physics.Raycast(board.World, ray, out RaycastHit hit));
+        Assert.True(PhysicsQuery.Raycast(board.World, ray, out RaycastHit hit));
         Assert.Equal(8.5f, hit.Distance, 4);
 
         parent.Transform.LocalScale = new Vector3(1, 1, 2); // centre now at z = 2, half depth 1
-        Assert.True(Physics.Raycast(board.World, ray, out hit));
+        Assert.True(PhysicsQuery.Raycast(board.World, ray, out hit));
         Assert.Equal(7f, hit.Distance, 4);
     }
 
@@ -198,14 +198,14 @@ public sealed class RaycastTests
         using var board = new BoardView();
         var hits = new List<RaycastHit>(64);
         Ray ray = board.Camera.ScreenPointToRay(BoardView.ScreenPointOfCell(1, 1));
-        Physics.RaycastAll(board.World, ray, hits);
-        Physics.Raycast(board.World, ray, out _);
+        PhysicsQuery.RaycastAll(board.World, ray, hits);
+        PhysicsQuery.Raycast(board.World, ray, out _);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
         {
-            Physics.Raycast(board.World, board.Camera.ScreenPointToRay(BoardView.ScreenPointOfCell(i % 5 - 2, 1)), out _);
-            Physics.RaycastAll(board.World, ray, hits);
+            PhysicsQuery.Raycast(board.World, board.Camera.ScreenPointToRay(BoardView.ScreenPointOfCell(i % 5 - 2, 1)), out _);
+            PhysicsQuery.RaycastAll(board.World, ray, hits);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.Physics;
 
 namespace Hatchmerge.Engine.Tests.Physics;

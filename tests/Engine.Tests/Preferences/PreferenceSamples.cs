@@ -1,5 +1,4 @@
 using Hatchmerge.Engine.Preferences;
-using Xunit;
 
 namespace Hatchmerge.Engine.Tests.Preferences;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Hatchmerge.Engine.Preferences;
-using Xunit;
 
 namespace Hatchmerge.Engine.Tests.Preferences;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Hatchmerge.Engine.Preferences;
 using Microsoft.Data.Sqlite;
-using Xunit;
 
 namespace Hatchmerge.Engine.Tests.Preferences;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using Hatchmerge.Engine.Preferences;
-using Xunit;
 
 namespace Hatchmerge.Engine.Tests.Preferences;
 

@@ -1,5 +1,4 @@
 using Hatchmerge.Engine.Preferences;
-using Xunit;
 using static Hatchmerge.Engine.Tests.Preferences.PreferenceSamples;
 
 namespace Hatchmerge.Engine.Tests.Preferences;

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Curves;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Physics;
 using Hatchmerge.Engine.Rendering;
 

@@ -1,4 +1,6 @@
 using System.Collections;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Rendering;
 
 namespace Hatchmerge.Engine.Tests.Rendering;

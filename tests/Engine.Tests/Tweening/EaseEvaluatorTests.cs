@@ -1,4 +1,3 @@
-using Xunit;
 using Hatchmerge.Engine.Tweening;
 
 namespace Hatchmerge.Engine.Tests.Tweening;

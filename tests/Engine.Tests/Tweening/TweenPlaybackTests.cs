@@ -1,4 +1,3 @@
-using Xunit;
 using Hatchmerge.Engine.Curves;
 using Hatchmerge.Engine.Tweening;
 

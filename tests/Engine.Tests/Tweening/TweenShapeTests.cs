@@ -1,5 +1,4 @@
 using System.Numerics;
-using Xunit;
 using Hatchmerge.Engine.Tweening;
 
 namespace Hatchmerge.Engine.Tests.Tweening;

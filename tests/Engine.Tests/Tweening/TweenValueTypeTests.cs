@@ -1,5 +1,5 @@
 using System.Numerics;
-using Xunit;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Tweening;
 
 namespace Hatchmerge.Engine.Tests.Tweening;

@@ -1,4 +1,6 @@
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
 
 namespace Hatchmerge.Engine.Tests.UI;
 

@@ -1,5 +1,13 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Controls;
+using Hatchmerge.Engine.UI.Events;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 
 namespace Hatchmerge.Engine.Tests.UI;
 

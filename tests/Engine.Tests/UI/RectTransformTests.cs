@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Layout;
 
 namespace Hatchmerge.Engine.Tests.UI;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Typography;
 
 namespace Hatchmerge.Engine.Tests.UI;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 
 namespace Hatchmerge.Engine.Tests.UI;
 

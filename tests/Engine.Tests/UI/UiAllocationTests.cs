@@ -1,6 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Controls;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 
 namespace Hatchmerge.Engine.Tests.UI;
 

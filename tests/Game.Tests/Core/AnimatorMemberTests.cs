@@ -1,9 +1,12 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Curves;
 using Hatchmerge.Engine.Rendering;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Animators;
 
 namespace Hatchmerge.Game.Tests.Core;
 

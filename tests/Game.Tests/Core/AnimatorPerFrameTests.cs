@@ -1,7 +1,8 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Rendering;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Animators;
 
 namespace Hatchmerge.Game.Tests.Core;
 

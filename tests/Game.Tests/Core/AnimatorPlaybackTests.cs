@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hatchmerge.Engine.Tweening;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Animators;
 
 namespace Hatchmerge.Game.Tests.Core;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Animators;
 
 namespace Hatchmerge.Game.Tests.Core;
 

@@ -1,10 +1,12 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Curves;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Rendering;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Animators;
 
 namespace Hatchmerge.Game.Tests.Core;
 

@@ -1,8 +1,8 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Tests.Content;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Cameras;
 
 namespace Hatchmerge.Game.Tests.Core;
 

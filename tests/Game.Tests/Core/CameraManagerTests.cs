@@ -1,6 +1,7 @@
 using System.Numerics;
-using Hatchmerge.Game.Core;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Cameras;
+using TovrelSDKSlim.Input;
 
 namespace Hatchmerge.Game.Tests.Core;
 

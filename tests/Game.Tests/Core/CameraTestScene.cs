@@ -1,8 +1,11 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Rendering;
 using Hatchmerge.Game.Core;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Cameras;
+using TovrelSDKSlim.Input;
 
 namespace Hatchmerge.Game.Tests.Core;
 

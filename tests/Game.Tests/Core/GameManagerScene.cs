@@ -1,11 +1,15 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
+using Hatchmerge.Engine.Timing;
 using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Analytics;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Haptics;
+using TovrelSDKSlim.Persistence;
 
 namespace Hatchmerge.Game.Tests.Core;
 

@@ -1,7 +1,7 @@
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Controls;
 using Hatchmerge.Game.Core;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Haptics;
 
 namespace Hatchmerge.Game.Tests.Core;
 
@@ -76,7 +76,7 @@ public sealed class HapticTests
     [Fact]
     public void AWorldWithoutADeviceGetsOneRecorder()
     {
-        using var world = new Hatchmerge.Engine.World();
+        using var world = new Hatchmerge.Engine.Core.World();
 
         IHapticDevice device = HapticManager.Device(world);
 

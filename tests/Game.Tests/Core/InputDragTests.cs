@@ -1,5 +1,4 @@
 using System.Numerics;
-using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Tests.Core;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Hatchmerge.Game.Core;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Input;
 
 namespace Hatchmerge.Game.Tests.Core;
 

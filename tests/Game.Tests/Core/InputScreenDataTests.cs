@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Input;
 using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Tests.Core;

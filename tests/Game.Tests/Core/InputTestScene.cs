@@ -1,7 +1,8 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Game.Core;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Input;
 
 namespace Hatchmerge.Game.Tests.Core;
 

@@ -1,5 +1,5 @@
-using Hatchmerge.Engine;
-using TovrelSDKSlim;
+using Hatchmerge.Engine.Core;
+using TovrelSDKSlim.Pooling;
 
 namespace Hatchmerge.Game.Tests.Core;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Hatchmerge.Engine;
-using Hatchmerge.Game.Core;
+using Hatchmerge.Engine.Core;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Pooling;
 
 namespace Hatchmerge.Game.Tests.Core;
 

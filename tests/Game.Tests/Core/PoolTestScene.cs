@@ -1,6 +1,7 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Game.Core;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Pooling;
 
 namespace Hatchmerge.Game.Tests.Core;
 

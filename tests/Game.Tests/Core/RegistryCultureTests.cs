@@ -1,5 +1,6 @@
 using System.Globalization;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Tests.Core;

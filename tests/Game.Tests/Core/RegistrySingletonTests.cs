@@ -1,8 +1,9 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Persistence;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Persistence;
 
 namespace Hatchmerge.Game.Tests.Core;
 
@@ -43,7 +44,7 @@ public sealed class RegistrySingletonTests : IDisposable
         RemoteSettingsManager created = RemoteSettingsManager.Instance;
         m_Host.RunFrame();
 
-        Assert.Equal("[Singleton] TovrelSDKSlim.RemoteSettingsManager", created.GameObject.Name);
+        Assert.Equal("[Singleton] TovrelSDKSlim.Persistence.RemoteSettingsManager", created.GameObject.Name);
         Assert.Same(created, RemoteSettingsManager.Instance);
         Assert.False(RemoteSettingsManager.IsInstanceNull);
         Assert.Single(World.FindObjectsOfType<RemoteSettingsManager>());

@@ -1,5 +1,9 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Typography;
 using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Tests.Core;

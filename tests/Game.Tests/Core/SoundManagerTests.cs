@@ -1,7 +1,7 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Core;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Tests.Core;
 

@@ -1,10 +1,12 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Analytics;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Cameras;
+using TovrelSDKSlim.Input;
 
 namespace Hatchmerge.Game.Tests.Core;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Rendering;
-using TovrelSDKSlim;
 using TovrelSDKSlim.Collectable;
+using TovrelSDKSlim.Pooling;
 
 namespace Hatchmerge.Game.Tests.Feedback;
 

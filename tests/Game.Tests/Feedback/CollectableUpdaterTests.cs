@@ -1,10 +1,13 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Persistence;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Animators;
 using TovrelSDKSlim.Collectable;
 
 namespace Hatchmerge.Game.Tests.Feedback;

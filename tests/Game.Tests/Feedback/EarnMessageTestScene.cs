@@ -1,11 +1,13 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Engine.Tweening;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Persistence;
-using TovrelSDKSlim;
 using TovrelSDKSlim.Collectable;
+using TovrelSDKSlim.Pooling;
 
 namespace Hatchmerge.Game.Tests.Feedback;
 

@@ -1,6 +1,7 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Persistence;
 
 namespace Hatchmerge.Game.Tests.Persistence;
 

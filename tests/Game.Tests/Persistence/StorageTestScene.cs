@@ -1,4 +1,5 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim.Collectable;

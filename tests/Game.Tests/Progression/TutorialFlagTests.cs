@@ -1,5 +1,5 @@
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Game.Progression;
+using Hatchmerge.Game.Progression.Tutorial;
 
 namespace Hatchmerge.Game.Tests.Progression;
 

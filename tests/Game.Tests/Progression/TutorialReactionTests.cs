@@ -1,6 +1,6 @@
-using Hatchmerge.Engine;
-using Hatchmerge.Game.Progression;
-using Board = Hatchmerge.Game.Field.Field;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Progression.Tutorial;
 
 namespace Hatchmerge.Game.Tests.Progression;
 
@@ -11,14 +11,14 @@ public sealed class TutorialReactionTests
     {
         using var world = WithTutorial(out _);
 
-        Board.OnSpawnMonster.Raise();
+        Field.OnSpawnMonster.Raise();
 
         Assert.True(TutorialManager.IsSpeedUpHatchTutoriaShown);
         Assert.False(TutorialManager.IsMergeTutoriaShown);
         Assert.False(TutorialManager.IsSpeedUpEarningsTutoriaShown);
 
         // The buttons still wait for the first merge.
-        Board.OnSpawnMonster.Raise();
+        Field.OnSpawnMonster.Raise();
         Assert.False(TutorialManager.IsMergeTutoriaShown);
     }
 
@@ -27,7 +27,7 @@ public sealed class TutorialReactionTests
     {
         using var world = WithTutorial(out _);
 
-        Board.OnMergeMonster.Raise();
+        Field.OnMergeMonster.Raise();
 
         Assert.True(TutorialManager.IsMergeTutoriaShown);
         Assert.True(TutorialManager.IsSpeedUpEarningsTutoriaShown);
@@ -39,7 +39,7 @@ public sealed class TutorialReactionTests
         using var world = WithTutorial(out _);
         TutorialManager.IsMergeTutoriaShown = true;
 
-        Board.OnSpawnMonster.Raise();
+        Field.OnSpawnMonster.Raise();
 
         Assert.False(TutorialManager.IsSpeedUpHatchTutoriaShown);
     }
@@ -50,8 +50,8 @@ public sealed class TutorialReactionTests
         using var world = WithTutorial(out TutorialManager tutorial);
         tutorial.GameObject.SetActive(false);
 
-        Board.OnSpawnMonster.Raise();
-        Board.OnMergeMonster.Raise();
+        Field.OnSpawnMonster.Raise();
+        Field.OnMergeMonster.Raise();
 
         Assert.False(TutorialManager.IsSpeedUpHatchTutoriaShown);
         Assert.False(TutorialManager.IsMergeTutoriaShown);

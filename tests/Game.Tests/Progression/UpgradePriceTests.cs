@@ -1,6 +1,6 @@
 using Hatchmerge.Engine.Curves;
-using Hatchmerge.Game.Field;
-using Hatchmerge.Game.Progression;
+using Hatchmerge.Game.Playfield.Parameters;
+using Hatchmerge.Game.Progression.Upgrades;
 
 namespace Hatchmerge.Game.Tests.Progression;
 

@@ -1,8 +1,9 @@
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Input;
+using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Scene;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Haptics;
 
 namespace Hatchmerge.Game.Tests.Scene;
 

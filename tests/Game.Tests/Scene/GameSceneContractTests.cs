@@ -1,14 +1,21 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Rendering;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Analytics;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Game.UI.Hud;
+using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Cameras;
+using TovrelSDKSlim.Haptics;
+using TovrelSDKSlim.Input;
 using TovrelSDKSlim.MenuManagerV1;
+using TovrelSDKSlim.Persistence;
 
 namespace Hatchmerge.Game.Tests.Scene;
 

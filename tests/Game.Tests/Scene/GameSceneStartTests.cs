@@ -1,11 +1,12 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Physics;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Scene;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Input;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Tests.Scene;

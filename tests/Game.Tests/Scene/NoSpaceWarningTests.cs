@@ -1,4 +1,5 @@
-using Hatchmerge.Game.Field;
+using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Playfield.Hatching;
 
 namespace Hatchmerge.Game.Tests.Scene;
 
@@ -19,7 +20,7 @@ public class NoSpaceWarningTests
         scene.Host.RunFrame();
 
         Assert.True(warning.m_Base!.GameObject.ActiveSelf);
-        bool mergePossible = Hatchmerge.Game.Field.Field.Instance.CheckIfMerge();
+        bool mergePossible = Field.Instance.CheckIfMerge();
         Assert.Equal(mergePossible ? hud.m_NoSpaceWithMergeText : hud.m_NoSpaceWithoutMergeText, warning.m_WarningText!.Content);
     }
 }

@@ -1,10 +1,10 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Engine.UI;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Scene;
-using Hatchmerge.Game.UI;
-using TovrelSDKSlim;
+using Hatchmerge.Game.UI.Hud;
+using TovrelSDKSlim.Haptics;
 
 namespace Hatchmerge.Game.Tests.Scene;
 

@@ -17,7 +17,7 @@ public class SceneAllocationTests
         scene.Tap(board);
         scene.Tap(scene.ScreenPointOf(Hatchmerge.Game.Scene.GameScreenBuilder.k_ShopButton));
         scene.Run(0.5f);
-        scene.Tap(scene.ScreenPointOf(Hatchmerge.Game.UI.PlaceholderScreen.k_CloseButtonName, nameof(Hatchmerge.Game.UI.Screen_Shop)));
+        scene.Tap(scene.ScreenPointOf(Hatchmerge.Game.UI.Screens.PlaceholderScreen.k_CloseButtonName, nameof(Hatchmerge.Game.UI.Screens.Screen_Shop)));
         scene.Run(1f);
         if (holdingTheBoard)
         {

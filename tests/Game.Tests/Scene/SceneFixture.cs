@@ -1,9 +1,11 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
+using Hatchmerge.Engine.Timing;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Scene;
-using TovrelSDKSlim;
+using TovrelSDKSlim.Haptics;
 
 namespace Hatchmerge.Game.Tests.Scene;
 
@@ -35,7 +37,7 @@ internal sealed class SceneFixture : IDisposable
     public Vector2 ScreenPointOf(string name, string? owner = null)
     {
         GameObject found = (owner is null ? World.Find(name) : World.Find(owner)!.FindChild(name))!;
-        return ((Hatchmerge.Engine.UI.RectTransform)found.Transform).GetScreenRect().Center;
+        return ((Hatchmerge.Engine.UI.Layout.RectTransform)found.Transform).GetScreenRect().Center;
     }
 
     public void Tap(Vector2 point) => Host.Tap(point.X, point.Y);

@@ -1,4 +1,4 @@
-using TovrelSDKSlim;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Tests.Scene;
 

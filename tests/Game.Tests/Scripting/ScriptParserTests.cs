@@ -1,6 +1,6 @@
 using System.Numerics;
-using Hatchmerge.Engine;
-using Hatchmerge.Game.Scene.Scripting;
+using Hatchmerge.Engine.Input;
+using Hatchmerge.Game.Scripting;
 
 namespace Hatchmerge.Game.Tests.Scripting;
 

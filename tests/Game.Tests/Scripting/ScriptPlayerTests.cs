@@ -1,6 +1,6 @@
 using System.Numerics;
-using Hatchmerge.Engine;
-using Hatchmerge.Game.Scene.Scripting;
+using Hatchmerge.Engine.Input;
+using Hatchmerge.Game.Scripting;
 
 namespace Hatchmerge.Game.Tests.Scripting;
 
@@ -173,5 +173,5 @@ public class ScriptPlayerTests
 internal static class ScriptTestSceneExtensions
 {
     public static Vector2 ScreenCentre(this ScriptTestScene scene, string name) =>
-        ((Hatchmerge.Engine.UI.RectTransform)scene.World.Find(name)!.Transform).GetScreenRect().Center;
+        ((Hatchmerge.Engine.UI.Layout.RectTransform)scene.World.Find(name)!.Transform).GetScreenRect().Center;
 }

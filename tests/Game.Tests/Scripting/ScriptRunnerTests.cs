@@ -1,7 +1,7 @@
 using System.Text.Json;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Game.Scene.Scripting;
+using Hatchmerge.Game.Scripting;
 
 namespace Hatchmerge.Game.Tests.Scripting;
 
@@ -48,7 +48,7 @@ public class ScriptRunnerTests
         {
             using var scene = new ScriptTestScene();
             scene.Clicks["Left"] = 0;
-            scene.World.FindObjectOfType<Hatchmerge.Engine.UI.Button>()!.OnClick.AddListener(() => scene.World.Preferences.SetInt("Tapped", 1));
+            scene.World.FindObjectOfType<Hatchmerge.Engine.UI.Controls.Button>()!.OnClick.AddListener(() => scene.World.Preferences.SetInt("Tapped", 1));
             var output = new StringWriter();
 
             Assert.Equal(0, ScriptRunner.RunHeadless(scene.Host, path, i_DumpStore: true, output, new StringWriter()));

@@ -1,9 +1,15 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
+using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.Physics;
 using Hatchmerge.Engine.Rendering;
-using Hatchmerge.Engine.UI;
-using Hatchmerge.Game.Scene.Scripting;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Controls;
+using Hatchmerge.Engine.UI.Events;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Game.Scripting;
 
 namespace Hatchmerge.Game.Tests.Scripting;
 

@@ -1,9 +1,9 @@
 using System.Text.Json;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Game.Content;
-using Hatchmerge.Game.Scene;
-using Hatchmerge.Game.Scene.Scripting;
+using Hatchmerge.Engine.Timing;
+using Hatchmerge.Game.Scripting;
 using Xunit.Abstractions;
 
 namespace Hatchmerge.Game.Tests.Scripting;
@@ -62,7 +62,7 @@ public class ScriptedSessionTests(ITestOutputHelper i_Output)
         int exit;
         using (var host = new HeadlessHost(new WorldOptions { Seed = 7, Preferences = store, Calendar = new ManualCalendar(new DateTime(2025, 3, 10, 12, 0, 0)) }))
         {
-            host.World.SetService<TovrelSDKSlim.IHapticDevice>(new TovrelSDKSlim.HapticRecordingDevice());
+            host.World.SetService<TovrelSDKSlim.Haptics.IHapticDevice>(new TovrelSDKSlim.Haptics.HapticRecordingDevice());
             SessionScene.Build(host.World);
             exit = ScriptRunner.RunHeadless(host, i_Script, i_DumpStore: true, output, errors);
         }

@@ -1,4 +1,4 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Scene;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Rendering;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
 using RZ.Game.UI;
 
 namespace Hatchmerge.Game.Tests.UI;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Hatchmerge.Engine;
 using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Layout;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Tests.UI;

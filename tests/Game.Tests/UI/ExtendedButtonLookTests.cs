@@ -1,5 +1,7 @@
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Tests.UI;

@@ -1,10 +1,12 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Scene;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Game.UI.Hud;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Input;
 
 namespace Hatchmerge.Game.Tests.UI;
 

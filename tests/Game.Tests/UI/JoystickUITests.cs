@@ -1,9 +1,9 @@
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Scene;
-using Hatchmerge.Game.UI;
-using TovrelSDKSlim;
+using Hatchmerge.Game.UI.Hud;
+using TovrelSDKSlim.Input;
 
 namespace Hatchmerge.Game.Tests.UI;
 

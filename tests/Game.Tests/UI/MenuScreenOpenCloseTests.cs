@@ -1,6 +1,5 @@
-using Hatchmerge.Engine.UI;
-using Hatchmerge.Game.UI;
-using TovrelSDKSlim;
+using Hatchmerge.Engine.UI.Controls;
+using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Tests.UI;

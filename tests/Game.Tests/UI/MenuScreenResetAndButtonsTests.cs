@@ -1,4 +1,4 @@
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Controls;
 using TovrelSDKSlim;
 using TovrelSDKSlim.MenuManagerV1;
 

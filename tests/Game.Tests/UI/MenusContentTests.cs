@@ -1,4 +1,4 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Tests.Content;

@@ -1,11 +1,17 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Controls;
+using Hatchmerge.Engine.UI.Events;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Persistence;
-using Hatchmerge.Game.UI;
-using TovrelSDKSlim;
+using Hatchmerge.Game.UI.Menu;
+using TovrelSDKSlim.Haptics;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Tests.UI;

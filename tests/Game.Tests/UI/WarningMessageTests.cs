@@ -1,7 +1,9 @@
 using System.Numerics;
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
-using Hatchmerge.Game.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
+using Hatchmerge.Game.UI.Hud;
 
 namespace Hatchmerge.Game.Tests.UI;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Input;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Canvases;
 
 /// <summary>
 /// The root of a UI tree on a <see cref="RectTransform"/>. An enabled canvas is listed by

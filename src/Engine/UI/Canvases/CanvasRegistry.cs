@@ -1,4 +1,6 @@
-namespace Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+
+namespace Hatchmerge.Engine.UI.Canvases;
 
 /// <summary>
 /// The enabled canvases of one world in draw order, and the change counter of canvas groups.

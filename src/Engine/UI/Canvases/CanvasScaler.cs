@@ -1,6 +1,7 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Canvases;
 
 /// <summary>
 /// Scales the canvas on the same object with the screen: in <see cref="UiScaleMode.ScaleWithScreenSize"/>

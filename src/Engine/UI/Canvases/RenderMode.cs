@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Canvases;
 
 /// <summary>How a canvas reaches the screen.</summary>
 public enum RenderMode

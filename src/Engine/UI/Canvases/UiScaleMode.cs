@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Canvases;
 
 /// <summary>How a <see cref="CanvasScaler"/> turns the screen size into a canvas scale.</summary>
 public enum UiScaleMode

@@ -1,4 +1,6 @@
-namespace Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Events;
+
+namespace Hatchmerge.Engine.UI.Controls;
 
 /// <summary>
 /// A pressable control. While interactable it raises <see cref="OnPress"/>, <see cref="OnRelease"/>,

@@ -1,4 +1,8 @@
-namespace Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Events;
+using Hatchmerge.Engine.UI.Graphics;
+
+namespace Hatchmerge.Engine.UI.Controls;
 
 /// <summary>
 /// An on/off switch flipped by clicks: shows <see cref="OnImage"/> or <see cref="OffImage"/> (objects turned

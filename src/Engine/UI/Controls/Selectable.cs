@@ -1,4 +1,8 @@
-namespace Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Graphics;
+
+namespace Hatchmerge.Engine.UI.Controls;
 
 /// <summary>
 /// Base of controls: an <see cref="Interactable"/> flag combined with the canvas groups above, and a tint of

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Hatchmerge.Engine.UI.Events;
+using Hatchmerge.Engine.UI.Layout;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Controls;
 
 /// <summary>
 /// A value between <see cref="MinValue"/> and <see cref="MaxValue"/> shown by a fill and a handle and set by

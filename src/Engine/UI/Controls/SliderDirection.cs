@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Controls;
 
 /// <summary>Which way a <see cref="Slider"/>'s value grows.</summary>
 public enum SliderDirection

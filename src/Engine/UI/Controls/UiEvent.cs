@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Controls;
 
 /// <summary>
 /// Listeners of a control event. Adding or removing copies the small listener array; invoking walks the

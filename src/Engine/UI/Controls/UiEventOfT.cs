@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Controls;
 
 /// <summary>Listeners of a control event with an argument; see <see cref="UiEvent"/>.</summary>
 public sealed class UiEvent<T>

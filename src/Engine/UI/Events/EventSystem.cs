@@ -1,7 +1,11 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.Physics;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Graphics;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Events;
 
 /// <summary>
 /// Turns the world's pointers into UI events, once per frame in <see cref="FramePhase.Input"/> (before

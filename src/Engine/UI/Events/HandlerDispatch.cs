@@ -1,4 +1,6 @@
-namespace Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+
+namespace Hatchmerge.Engine.UI.Events;
 
 /// <summary>Finds and calls event handlers on objects without allocating.</summary>
 internal static class HandlerDispatch

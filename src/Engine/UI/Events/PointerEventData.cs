@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Events;
 
 /// <summary>One pointer event, in screen pixels with the origin top-left.</summary>
 /// <param name="PointerId">The finger (the mouse is finger 0).</param>

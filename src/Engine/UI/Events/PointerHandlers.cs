@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Events;
 
 // Interfaces a Behaviour implements to receive pointer events from the EventSystem. Each kind of event goes
 // to the first object, from the graphic that was hit up through its parents, with an enabled behaviour

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Graphics;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Events;
 
 /// <summary>What the event system remembers about one held pointer.</summary>
 internal struct PointerTrack

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Graphics;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Events;
 
 /// <summary>
 /// Finds the topmost graphic under a screen pixel: overlay canvases from the highest sorting order down,

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Graphics;
 
 /// <summary>How <see cref="Image.FillAmount"/> cuts an image.</summary>
 public enum FillMethod

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Graphics;
 
 /// <summary>
 /// The edge a linear fill grows from: Left/Right for <see cref="FillMethod.Horizontal"/>, Bottom/Top for

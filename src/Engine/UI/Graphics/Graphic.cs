@@ -1,6 +1,10 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Controls;
+using Hatchmerge.Engine.UI.Layout;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Graphics;
 
 /// <summary>
 /// Something a canvas draws on a <see cref="RectTransform"/>: a colour, a raycast flag, and the effective

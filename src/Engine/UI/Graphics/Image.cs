@@ -1,6 +1,8 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Layout;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Graphics;
 
 /// <summary>
 /// A textured quad when <see cref="Sprite"/> is set (and the drawer has its texture), otherwise a procedural

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Graphics;
 
 /// <summary>What an <see cref="Image"/> without a sprite (or whose texture is missing) draws.</summary>
 public enum ImageShape

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Graphics;
 
 /// <summary>
 /// A picture an <see cref="Image"/> shows: the key of a texture the drawer loaded, and an optional border

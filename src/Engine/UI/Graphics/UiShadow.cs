@@ -1,6 +1,7 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Graphics;
 
 /// <summary>
 /// A soft drop shadow drawn under an <see cref="Image"/>: a colour (transparent = none), an offset in canvas

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Input;
+using Hatchmerge.Engine.UI.Canvases;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Layout;
 
 // The layout cache. Any change of this rectangle, an ancestor or the hierarchy bumps Transform.Version;
 // the root canvas's stamp covers its scale and the screen size. When none of them moved since the last

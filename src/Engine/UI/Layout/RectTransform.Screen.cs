@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Layout;
 
 // Screen-space queries for drawing and hit testing, all from the cached layout.
 public sealed partial class RectTransform

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Layout;
 
 /// <summary>
 /// The transform of a UI element: a rectangle placed inside its parent's rectangle by anchors, a pivot,

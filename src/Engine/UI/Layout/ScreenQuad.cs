@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Layout;
 
 /// <summary>
 /// Where a rectangle of an element lands on screen, in pixels with the origin top-left: what a drawer needs

@@ -1,4 +1,7 @@
-namespace Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Canvases;
+
+namespace Hatchmerge.Engine.UI.Layout;
 
 /// <summary>Creates UI objects: game objects whose transform is a <see cref="RectTransform"/>.</summary>
 public static class UiObject

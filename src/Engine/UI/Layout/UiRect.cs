@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hatchmerge.Engine.UI;
+namespace Hatchmerge.Engine.UI.Layout;
 
 /// <summary>
 /// An axis-aligned rectangle: a corner (<see cref="X"/>, <see cref="Y"/>) and a size. In canvas units the

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Game.Core;
+namespace Hatchmerge.Game.Content.Sets;
 
 /// <summary>Developer switches. Only the developer tools read them; normal play ignores them.</summary>
 public class DebugVariablesEditor

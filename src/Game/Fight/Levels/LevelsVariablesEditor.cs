@@ -1,7 +1,7 @@
 using Hatchmerge.Game.Content;
 using TovrelSDKSlim;
 
-namespace Hatchmerge.Game.Fight;
+namespace Hatchmerge.Game.Fight.Levels;
 
 /// <summary>The levels set, read from <c>content/config/Levels.json</c>. The level table and its generator come with the fight.</summary>
 public class LevelsVariablesEditor : LevelsVariablesEditorBase

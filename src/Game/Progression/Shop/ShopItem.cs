@@ -1,6 +1,7 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Events;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Shop;
 
 /// <summary>
 /// One item of the shop screen. The shop itself is not built yet: for now the item is only the home of

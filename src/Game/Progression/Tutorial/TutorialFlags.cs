@@ -1,6 +1,6 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Tutorial;
 
 /// <summary>
 /// The persistent "shown" flags of the hints: integers in the preferences store, 1 = shown, read as true

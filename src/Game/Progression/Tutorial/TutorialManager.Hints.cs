@@ -1,4 +1,4 @@
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Tutorial;
 
 // The hint overlays are not built yet: asking for a hint does what its flag rules ask and shows nothing.
 public partial class TutorialManager

@@ -1,6 +1,6 @@
-using Board = Hatchmerge.Game.Field.Field;
+using Hatchmerge.Game.Playfield.Board;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Tutorial;
 
 // What the board tells the tutorial: the first landed monster ends the hatch hint, the first merge ends
 // the merge hint. These two flags open the drag, the battle, upgrade and shop buttons.
@@ -11,14 +11,14 @@ public partial class TutorialManager
 
     protected override void OnEnable()
     {
-        Board.OnSpawnMonster.Subscribe(m_OnMonsterSpawned ??= OnMonsterSpawned);
-        Board.OnMergeMonster.Subscribe(m_OnMonsterMerged ??= OnMonsterMerged);
+        Field.OnSpawnMonster.Subscribe(m_OnMonsterSpawned ??= OnMonsterSpawned);
+        Field.OnMergeMonster.Subscribe(m_OnMonsterMerged ??= OnMonsterMerged);
     }
 
     protected override void OnDisable()
     {
-        if (m_OnMonsterSpawned is not null) Board.OnSpawnMonster.Unsubscribe(m_OnMonsterSpawned);
-        if (m_OnMonsterMerged is not null) Board.OnMergeMonster.Unsubscribe(m_OnMonsterMerged);
+        if (m_OnMonsterSpawned is not null) Field.OnSpawnMonster.Unsubscribe(m_OnMonsterSpawned);
+        if (m_OnMonsterMerged is not null) Field.OnMergeMonster.Unsubscribe(m_OnMonsterMerged);
     }
 
     private void OnMonsterSpawned()

@@ -1,7 +1,7 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Events;
 using TovrelSDKSlim;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Tutorial;
 
 /// <summary>
 /// Guides the first minutes. Each hint has a persistent "shown" flag; once set it is never offered again,

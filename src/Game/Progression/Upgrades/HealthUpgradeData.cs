@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json.Serialization;
 using Hatchmerge.Game.Persistence;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Upgrades;
 
 /// <summary>The Health upgrade; its level is stored under "HealthUpgrade".</summary>
 public class HealthUpgradeData : MultiplierUpgradeData

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json.Serialization;
 using Hatchmerge.Game.Persistence;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Upgrades;
 
 /// <summary>The Income upgrade; its level is stored under "IncomeUpgrade".</summary>
 public class IncomeUpgradeData : MultiplierUpgradeData

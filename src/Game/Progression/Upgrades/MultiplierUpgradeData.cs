@@ -1,8 +1,8 @@
 using System.Numerics;
 using Hatchmerge.Game.Content;
-using Hatchmerge.Game.Field;
+using Hatchmerge.Game.Playfield.Parameters;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Upgrades;
 
 /// <summary>An upgrade whose level drives a multiplier along a curve that ends at <see cref="MaxLevel"/>.</summary>
 public abstract class MultiplierUpgradeData(eUpgradeType i_Type) : UpgradeData(i_Type)

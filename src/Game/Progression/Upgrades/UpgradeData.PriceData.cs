@@ -1,8 +1,8 @@
 using System.Numerics;
 using Hatchmerge.Game.Content;
-using Hatchmerge.Game.Field;
+using Hatchmerge.Game.Playfield.Parameters;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Upgrades;
 
 public partial class UpgradeData
 {

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Upgrades;
 
 /// <summary>
 /// One upgrade: its price curve and its level. The base keeps the level in memory; the four kinds keep

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Upgrades;
 
 /// <summary>
 /// The upgrade table: one entry per <see cref="eUpgradeType"/>, each of its matching kind. Written in the

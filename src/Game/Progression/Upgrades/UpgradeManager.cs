@@ -1,7 +1,7 @@
 using Hatchmerge.Game.Core;
 using TovrelSDKSlim;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Upgrades;
 
 /// <summary>
 /// The way in to the four upgrades of the gameplay set. The multipliers live on the entries

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Hatchmerge.Game.Field;
+using Hatchmerge.Game.Playfield.Parameters;
 
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Upgrades;
 
 /// <summary>A kind's multiplier at a level: its pair blended by its curve at level / max level. Not rounded.</summary>
 internal static class UpgradeMultiplier

@@ -1,4 +1,4 @@
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Upgrades;
 
 /// <summary>The upgrade table of the gameplay set.</summary>
 public class UpgradeParameters

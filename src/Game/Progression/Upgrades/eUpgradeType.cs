@@ -1,4 +1,4 @@
-namespace Hatchmerge.Game.Progression;
+namespace Hatchmerge.Game.Progression.Upgrades;
 
 /// <summary>The four permanent upgrades.</summary>
 public enum eUpgradeType

@@ -1,14 +1,19 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Events;
+using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
-using Hatchmerge.Game.Field;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
+using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Playfield.Hatching;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Input;
 using TovrelSDKSlim.MenuManagerV1;
 
-namespace Hatchmerge.Game.UI;
+namespace Hatchmerge.Game.UI.Hud;
 
 /// <summary>
 /// The always-present overlay of play: the invisible input surface that feeds the input manager, the
@@ -90,7 +95,7 @@ public class HUDManager : Singleton<HUDManager>
     }
 
     // A hatch tap on a full board: the warning names a merge when the board still has one.
-    private void OnNoSpace() => ShowNoSpaceMessage(!Hatchmerge.Game.Field.Field.IsInstanceNull && Hatchmerge.Game.Field.Field.Instance.CheckIfMerge());
+    private void OnNoSpace() => ShowNoSpaceMessage(!Field.IsInstanceNull && Field.Instance.CheckIfMerge());
 
     /// <summary>Fades the HUD in (over the screen fade-in time) or shows it at once.</summary>
     public void Open(bool i_Animate) => FadeTo(1f, i_Animate ? GameConfig.Instance.Menus.ScreenFadeInDuration : 0f);

@@ -1,10 +1,13 @@
 using System.Numerics;
-using Hatchmerge.Engine;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Canvases;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Game.Core;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Input;
 
-namespace Hatchmerge.Game.UI;
+namespace Hatchmerge.Game.UI.Hud;
 
 /// <summary>
 /// Draws the input manager's virtual joystick: an outline where the press began and a handle that

@@ -1,8 +1,9 @@
 using System.Collections;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Routines;
 using TovrelSDKSlim;
 
-namespace Hatchmerge.Game.UI;
+namespace Hatchmerge.Game.UI.Hud;
 
 /// <summary>
 /// Tells the player, once the splash is gone, that the save file could not be read and progress

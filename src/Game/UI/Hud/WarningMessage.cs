@@ -1,9 +1,11 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Tweening;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Graphics;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
 
-namespace Hatchmerge.Game.UI;
+namespace Hatchmerge.Game.UI.Hud;
 
 /// <summary>
 /// A short line of text on a backing that fades in, drifts up and fades out again. Showing it while it is

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Tweening;
-using Hatchmerge.Engine.UI;
+using Hatchmerge.Engine.UI.Layout;
 using TovrelSDKSlim.MenuManagerV1;
 
-namespace Hatchmerge.Game.UI;
+namespace Hatchmerge.Game.UI.Screens;
 
 /// <summary>
 /// A screen whose own content is not built yet: a titled card that pops in and a close button. Closing

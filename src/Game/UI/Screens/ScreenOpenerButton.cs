@@ -1,7 +1,7 @@
-using Hatchmerge.Engine;
+using Hatchmerge.Engine.Core;
 using TovrelSDKSlim.MenuManagerV1;
 
-namespace Hatchmerge.Game.UI;
+namespace Hatchmerge.Game.UI.Screens;
 
 /// <summary>
 /// Sets up the extended button on its object each time it is enabled so that a click opens a screen

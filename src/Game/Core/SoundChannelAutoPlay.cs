@@ -1,9 +1,0 @@
-using Hatchmerge.Engine;
-
-namespace TovrelSDKSlim;
-
-/// <summary>Starts its object's sound channel on the first frame (the music loop plays from launch).</summary>
-public sealed class SoundChannelAutoPlay : Behaviour
-{
-    protected override void Start() => GetComponent<SoundChannel>()?.Play();
-}

@@ -1,8 +1,0 @@
-namespace Hatchmerge.Game.Field;
-
-/// <summary>The two timed boosts.</summary>
-public class BoostParameters
-{
-    public CashParameters Cash = new();
-    public AutoMergeParameters AutoMerge = new();
-}

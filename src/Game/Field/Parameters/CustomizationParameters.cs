@@ -1,7 +1,0 @@
-namespace Hatchmerge.Game.Field;
-
-/// <summary>The monsters' look and feel on the board (<c>GameConfig.Customization</c>).</summary>
-public partial class CustomizationParameters
-{
-    public KittyData Kitty = new();
-}

@@ -1,9 +1,0 @@
-using Hatchmerge.Game.Field;
-
-namespace TovrelSDKSlim;
-
-// The monsters' look and feel; loaded from content/config/Customization.json.
-public abstract partial class GameConfigBase
-{
-    public CustomizationParameters Customization = new();
-}

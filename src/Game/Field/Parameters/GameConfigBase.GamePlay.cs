@@ -1,9 +1,0 @@
-using Hatchmerge.Game.Field;
-
-namespace TovrelSDKSlim;
-
-// The board's tuning lives beside the board; it is loaded from content/config/GamePlay.json.
-public abstract partial class GameConfigBase
-{
-    public GamePlayVariablesEditor GamePlay = new();
-}

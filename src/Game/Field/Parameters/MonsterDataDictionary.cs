@@ -1,7 +1,0 @@
-namespace Hatchmerge.Game.Field;
-
-/// <summary>
-/// The monster table: monster type → its levels. Written in the content file as one object keyed by
-/// the type number. Asking for a type that is missing is a configuration error and throws.
-/// </summary>
-public class MonsterDataDictionary : Dictionary<int, MonstersList>;

@@ -1,0 +1,22 @@
+using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Progression.Upgrades;
+using TovrelSDKSlim;
+
+namespace Hatchmerge.Game.Playfield.Parameters;
+
+/// <summary>
+/// Every tuning number of the merge board, read from <c>content/config/GamePlay.json</c>. Readers go
+/// through <c>GameConfig.Instance.GamePlay</c> at the moment of use and never keep a value.
+/// </summary>
+public class GamePlayVariablesEditor : GamePlayVariablesEditorBase
+{
+    public UpgradeParameters Upgrades = new();
+    public CellParameters Cells = new();
+    public MonsterParameters Monster = new();
+    public EggParameters Egg = new();
+    public IncomeParameters Income = new();
+    public TapEggParameters TapEgg = new();
+    public BoostParameters Boosts = new();
+    public TapToSpeedParameters TapToSpeed = new();
+    public FightParameters Fight = new();
+}

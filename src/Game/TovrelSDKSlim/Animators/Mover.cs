@@ -1,0 +1,27 @@
+using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Tweening;
+
+namespace TovrelSDKSlim.Animators;
+
+/// <summary>Tweens the position (local when <see cref="IsLocal"/>, else world) to <see cref="FinalPosition"/>, always from the recorded start.</summary>
+public class Mover : AnimatorBase
+{
+    public bool IsLocal;
+    public Vector3 m_InitialPosition;
+    public Vector3 FinalPosition;
+
+    protected override void RecordStartValue() => m_InitialPosition = IsLocal ? Transform.LocalPosition : Transform.Position;
+
+    protected override void RestoreStartValue()
+    {
+        if (IsLocal) Transform.LocalPosition = m_InitialPosition;
+        else Transform.Position = m_InitialPosition;
+    }
+
+    protected override void PrepareAnimation() => RestoreStartValue();
+
+    protected override Tween CreateTween() => IsLocal
+        ? World.Tweens.To(Transform, static t => ((Transform)t).LocalPosition, static (t, v) => ((Transform)t).LocalPosition = v, FinalPosition, Duration)
+        : World.Tweens.To(Transform, static t => ((Transform)t).Position, static (t, v) => ((Transform)t).Position = v, FinalPosition, Duration);
+}

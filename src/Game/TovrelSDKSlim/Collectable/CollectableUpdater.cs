@@ -1,0 +1,37 @@
+using Hatchmerge.Game.Persistence;
+using TovrelSDKSlim.Persistence;
+
+namespace TovrelSDKSlim.Collectable;
+
+/// <summary>
+/// The HUD counter of one collectable, bound to the store: it shows the stored amount when enabled and
+/// every change the store reports for its type. A change made silently (the coin counter's gradual
+/// transfer writes coins that way) updates the text without a pop.
+/// </summary>
+public class CollectableUpdater : CollectableContainer
+{
+    public eCollectableType m_CollectableType;
+    /// <summary>Pop the icon when the shown value changes.</summary>
+    public bool m_IsPunchIconScale = true;
+
+    private Action<eCollectableType, int, int, bool>? m_OnAmountChanged;
+
+    public eCollectableType CollectableType => m_CollectableType;
+
+    protected override void OnEnableHandler()
+    {
+        StorageManagerBase.OnCollectableAmountChanged.Subscribe(m_OnAmountChanged ??= OnAmountChanged);
+        SetCollectableValue(StorageManager.Instance.GetCollectable(m_CollectableType), false, false);
+    }
+
+    protected override void OnDisableHandler()
+    {
+        if (m_OnAmountChanged is not null) StorageManagerBase.OnCollectableAmountChanged.Unsubscribe(m_OnAmountChanged);
+    }
+
+    private void OnAmountChanged(eCollectableType i_Type, int i_Earned, int i_Amount, bool i_IsBlockIndirect)
+    {
+        if (i_Type != m_CollectableType) return;
+        SetCollectableValue(i_Amount, m_IsPunchIconScale, i_IsBlockIndirect);
+    }
+}

@@ -1,0 +1,16 @@
+namespace TovrelSDKSlim.Haptics;
+
+/// <summary>The preset vibration patterns a haptics device can play.</summary>
+public enum eHapticPattern
+{
+    Selection = 0,
+    Success = 1,
+    Warning = 2,
+    Failure = 3,
+    LightImpact = 4,
+    MediumImpact = 5,
+    HeavyImpact = 6,
+    RigidImpact = 7,
+    SoftImpact = 8,
+    None = 9,
+}

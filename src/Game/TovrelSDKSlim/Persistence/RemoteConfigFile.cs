@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace TovrelSDKSlim.Persistence;
+
+/// <summary>
+/// Reads the optional remote-configuration file: one JSON object of key/values. Safe to call off the main
+/// thread: it touches nothing but the file.
+/// </summary>
+public static class RemoteConfigFile
+{
+    /// <summary>The file's name in the data folder.</summary>
+    public const string FileName = "remote-config.json";
+
+    public enum eStatus
+    {
+        /// <summary>No file: nothing arrives, so the time-out settles the values.</summary>
+        Missing,
+        /// <summary>The file could not be read or is not one JSON object; see the error line.</summary>
+        Unreadable,
+        Read,
+    }
+
+    public sealed record Result(eStatus Status, IReadOnlyList<RemoteConfigValue> Values, string? Error);
+
+    private static readonly JsonDocumentOptions s_Options = new() { CommentHandling = JsonCommentHandling.Skip };
+
+    public static Result Read(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || !File.Exists(path)) return new Result(eStatus.Missing, [], null);
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(File.ReadAllText(path), s_Options);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return new Result(eStatus.Unreadable, [], path + ": $: the file must hold one JSON object; nothing applied");
+            var values = new List<RemoteConfigValue>();
+            foreach (JsonProperty p in document.RootElement.EnumerateObject()) values.Add(ToValue(p));
+            return new Result(eStatus.Read, values, null);
+        }
+        catch (JsonException ex)
+        {
+            return new Result(eStatus.Unreadable, [], path + ": line " + ((ex.LineNumber ?? 0) + 1) + ": malformed JSON; nothing applied");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return new Result(eStatus.Unreadable, [], path + ": cannot be read (" + ex.Message + "); nothing applied");
+        }
+    }
+
+    private static RemoteConfigValue ToValue(JsonProperty p)
+    {
+        JsonElement e = p.Value;
+        string raw = e.GetRawText();
+        return e.ValueKind switch
+        {
+            JsonValueKind.String => new RemoteConfigValue(p.Name, eRemoteValueKind.String, e.GetString()!, 0, false, 0, false, raw),
+            JsonValueKind.Number => new RemoteConfigValue(p.Name, eRemoteValueKind.Number, "", e.TryGetDouble(out double d) ? d : double.NaN, e.TryGetInt32(out int i), i, false, raw),
+            JsonValueKind.True => new RemoteConfigValue(p.Name, eRemoteValueKind.Bool, "", 0, false, 0, true, raw),
+            JsonValueKind.False => new RemoteConfigValue(p.Name, eRemoteValueKind.Bool, "", 0, false, 0, false, raw),
+            _ => new RemoteConfigValue(p.Name, eRemoteValueKind.Other, "", 0, false, 0, false, raw),
+        };
+    }
+}

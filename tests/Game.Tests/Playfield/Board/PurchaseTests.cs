@@ -1,0 +1,102 @@
+using System.Numerics;
+using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Playfield.Income;
+using TovrelSDKSlim.Collectable;
+
+namespace Hatchmerge.Game.Tests.Playfield.Board;
+
+public class PurchaseTests
+{
+    [Theory]
+    // Cell 4 costs 100 coins at a revealed count of 4.
+    [InlineData(500, true, 400)]
+    [InlineData(100, true, 0)]
+    [InlineData(99, false, 99)]
+    public void TappingACashCellPaysFromTheBalanceAndTheCountersTarget(int i_Coins, bool i_IsBought, int i_CoinsAfter)
+    {
+        using var scene = new BoardScene();
+        scene.Storage.CoinsAmount = i_Coins;
+        scene.Start();
+        Assert.Equal(i_Coins, TopCoinsManager.Instance.TargetCoinAmount);
+
+        Vector2 point = scene.ScreenPointOf(scene[4]);
+        scene.Host.Tap(point.X, point.Y);
+        scene.Run(3f);
+
+        Assert.Equal(i_IsBought, scene[4].IsUnlocked);
+        Assert.Equal(i_IsBought ? 5 : 4, scene.Storage.RevealedCellAmount);
+        // The counter was told of the payment, so it does not walk the balance back up.
+        Assert.Equal(i_CoinsAfter, scene.Storage.CoinsAmount);
+        Assert.Equal(i_CoinsAfter, TopCoinsManager.Instance.TargetCoinAmount);
+        Assert.Equal(i_IsBought, scene.Field.RevealedCells.Contains(scene[4]));
+    }
+
+    [Fact]
+    public void BuyingACellThatFreesTheNextLeavesBothOpenAndCountedOnce()
+    {
+        using var scene = new BoardScene(configure: BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 Cash:4 Free:5 Cash:6"));
+        scene.Storage.CoinsAmount = 50;
+        scene.Start();
+
+        scene[4].Click();
+        scene.Host.RunFrame();
+
+        Assert.Equal(6, scene.Storage.RevealedCellAmount);
+        Assert.True(scene[4].IsUnlocked && scene[5].IsUnlocked);
+        // The free cell opened inside the bought cell's unlock; the bought one must still end unlocked-looking.
+        foreach (Cell cell in new[] { scene[4], scene[5] })
+        {
+            Assert.False(cell.m_InactiveLines!.ActiveSelf);
+            Assert.False(cell.m_BuyRoot!.ActiveSelf);
+            Assert.Same(cell.m_ActiveMaterial, cell.m_Base!.Material);
+        }
+        Assert.True(scene[6].m_BuyCashRoot!.ActiveSelf);
+        Assert.Equal(0, scene.Storage.CoinsAmount);
+    }
+
+    [Theory]
+    [InlineData(12, true, 2)]
+    [InlineData(9, false, 9)]
+    public void DiamondCellsPayInDiamonds(int i_Diamonds, bool i_IsBought, int i_DiamondsAfter)
+    {
+        using var scene = new BoardScene(configure: config =>
+        {
+            BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 Diamond:4")(config);
+            config.GamePlay.Cells.CellUnlock[4].Price = 10;
+        });
+        scene.Start();
+        scene.Storage.SetCollectable(eCollectableType.Diamond, i_Diamonds, false);
+        Assert.True(scene[4].m_BuyDiamondRoot!.ActiveSelf);
+
+        scene[4].Click();
+
+        Assert.Equal(i_IsBought, scene[4].IsUnlocked);
+        Assert.Equal(i_DiamondsAfter, scene.Storage.GetCollectable(eCollectableType.Diamond));
+    }
+
+    [Fact]
+    public void AVideoCellUnlocksNothingWhileAdsAreNotReady()
+    {
+        using BoardScene scene = new BoardScene(configure: BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 RV:4")).Start();
+        Assert.True(scene[4].m_BuyRVRoot!.ActiveSelf);
+
+        scene[4].Click();
+        scene.Run(1f);
+
+        Assert.False(scene[4].IsUnlocked);
+        Assert.Equal(4, scene.Storage.RevealedCellAmount);
+    }
+
+    [Fact]
+    public void ACellNotYetOnOfferCannotBeBought()
+    {
+        using var scene = new BoardScene();
+        scene.Storage.CoinsAmount = 100_000;
+        scene.Start();
+
+        scene[7].Click();
+
+        Assert.False(scene[7].IsUnlocked);
+        Assert.Equal(100_000, scene.Storage.CoinsAmount);
+    }
+}

@@ -1,0 +1,240 @@
+using System.Numerics;
+using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Playfield.Hatching;
+using Hatchmerge.Game.Playfield.Monsters;
+using Hatchmerge.Game.Playfield.Parameters;
+using Hatchmerge.Game.Progression;
+using Hatchmerge.Game.Progression.Shop;
+using Hatchmerge.Game.Tests.Playfield.Monsters;
+
+namespace Hatchmerge.Game.Tests.Playfield.Hatching;
+
+public class TapEggButtonTests
+{
+    private static void HatchIn(GameConfig i_Config, float i_Seconds, float i_HatchMultiplier = 1f)
+    {
+        i_Config.GamePlay.TapEgg.m_FullDuration = i_Seconds;
+        i_Config.GamePlay.Upgrades.Upgrades.HatchSpeed.MinMaxHatchMultiplier = new Vector2(i_HatchMultiplier, i_HatchMultiplier);
+    }
+
+    /// <summary>Every unlocked cell gets a monster of its own type, so nothing can merge either.</summary>
+    private static void FillBoard(FieldScene i_Scene)
+    {
+        List<Cell> revealed = i_Scene.Board.RevealedCells;
+        for (int i = 0; i < revealed.Count; i++) revealed[i].SpawnMonster(2 + i, 0);
+        i_Scene.Run(0.5f);
+        Assert.Null(i_Scene.Board.FirstEmptyCell);
+    }
+
+    [Fact]
+    public void TenTaps_WithATapCountOfTen_FillTheBar_AndTheHatchFollowsOnceTheShownFillCatchesUp()
+    {
+        using var scene = new FieldScene(c => c.GamePlay.TapEgg.TapCount = 10);
+        TapEggButton button = scene.Button;
+        int ready = 0;
+        TapEggButton.OnReady.Subscribe(() => ready++);
+
+        for (int i = 0; i < 9; i++) scene.Tap(scene.ButtonPoint);
+        Assert.Equal(TapEggButton.eState.Timer, button.m_State);
+        Assert.InRange(button.m_Progression, 0.9f, 0.901f);
+
+        scene.Tap(scene.ButtonPoint);
+        Assert.Equal(1f, button.m_Progression);
+        Assert.Equal(TapEggButton.eState.Timer, button.m_State);
+        Assert.True(button.m_FillImage!.FillAmount < 0.99f, "the shown fill trails the progress");
+        Assert.True(scene.RunUntil(() => button.m_State != TapEggButton.eState.Timer, 1f));
+        Assert.Equal(TapEggButton.eState.Ready, button.m_State);
+        Assert.Equal(1, ready);
+        Assert.Equal(10f, scene.TaskValue(eTaskType.TapKitty));
+        Assert.Equal(10f, scene.TaskValue(eTaskType.TapKitty_Achievement));
+
+        // While the hatched monster grows and jumps, taps do nothing.
+        scene.Tap(scene.ButtonPoint);
+        Assert.Equal(10f, scene.TaskValue(eTaskType.TapKitty));
+    }
+
+    public static TheoryData<int, string> Countdown => new()
+    {
+        // frames at 60 a second → countdown (whole seconds left, rounded down), of a 10 s bar halved by the upgrade
+        { 30, "4" },
+        { 90, "3" },
+        { 150, "2" },
+        { 270, "0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Countdown))]
+    public void ATenSecondBarWithAHalvingUpgrade_CountsDownFromFive_InWholeSeconds(int i_Frames, string i_Text)
+    {
+        using var scene = new FieldScene(c => HatchIn(c, 10f, 0.5f), i_RunFirstFrame: false);
+        TapEggButton button = scene.Button;
+        Assert.Equal("5", button.m_Timer!.Content);
+
+        scene.Host.RunFrames(i_Frames);
+
+        Assert.Equal(i_Text, button.m_Timer.Content);
+        Assert.Equal(i_Frames / 300f, button.m_Progression, 3);
+    }
+
+    [Fact]
+    public void ATenSecondBarWithAHalvingUpgrade_FillsUntappedInFiveSeconds()
+    {
+        using var scene = new FieldScene(c => HatchIn(c, 10f, 0.5f), i_RunFirstFrame: false);
+        TapEggButton button = scene.Button;
+        Assert.Equal(5f, GameConfig.Instance.GamePlay.TapEgg.FullDuration);
+
+        scene.Run(4.9f);
+        Assert.True(button.m_Progression < 1f);
+        Assert.Equal(TapEggButton.eState.Timer, button.m_State);
+        scene.Run(0.12f);
+        Assert.Equal(1f, button.m_Progression);
+        Assert.True(scene.RunUntil(() => button.m_State == TapEggButton.eState.Ready, 0.6f), "it hatches once the shown fill catches up");
+    }
+
+    [Fact]
+    public void AHatch_BreaksTheEgg_AndALevelZeroMonsterOfTheEggsTypeGrowsOverTheButtonAndJumpsToTheFirstFreeCell()
+    {
+        using var scene = new FieldScene(c => HatchIn(c, 0.5f));
+        TapEggButton button = scene.Button;
+        Egg egg = button.m_Egg!;
+        Cell free = scene.Board.FirstEmptyCell!;
+        int spawned = 0;
+        Field.OnSpawnMonster.Subscribe(() => spawned++);
+
+        Assert.True(scene.RunUntil(() => button.m_State == TapEggButton.eState.Ready, 2f));
+        Monster hatched = button.m_Monster!;
+        Assert.Equal((1, 0), (hatched.Type, hatched.Level));
+        Assert.Equal(Monster.eState.TapEgg, hatched.m_State);
+        Assert.Null(hatched.Cell);
+        Assert.False(hatched.m_DragCollider!.Enabled);
+        Assert.Null(button.m_Egg);
+        Assert.True(egg.m_Visuals!.m_BrokenRoot!.ActiveSelf, "the egg broke");
+
+        // It waits over the button, then becomes the free cell's monster at once and jumps there.
+        Assert.True(scene.RunUntil(() => button.m_Monster is null, 2f));
+        Assert.Same(hatched, free.m_Monster);
+        Assert.Equal((1, 0), (free.MonsterType, free.MonsterLevel));
+        Assert.Equal(0, spawned);
+        Assert.True(scene.RunUntil(() => hatched.m_State == Monster.eState.Stand, 2f));
+        Assert.Equal(1, spawned);
+        Assert.True(Vector3.Distance(hatched.Transform.Position, free.CenterPosition) < 1e-3f);
+        Assert.Equal(Vector3.One, hatched.Transform.LocalScale);
+        Assert.Equal(TapEggButton.eState.Timer, button.m_State);
+        Assert.Equal(0f, button.m_Progression, 2);
+        Assert.NotNull(button.m_Egg);
+    }
+
+    [Fact]
+    public void OnAFullBoard_TheHatchedMonsterWaits_TapsAreRefused_AndItLeavesTheFrameAfterACellFrees()
+    {
+        using var scene = new FieldScene(c => HatchIn(c, 0.5f));
+        FillBoard(scene);
+        TapEggButton button = scene.Button;
+        int noSpace = 0;
+        TapEggButton.OnNoSpace.Subscribe(() => noSpace++);
+
+        Assert.True(scene.RunUntil(() => button.m_State == TapEggButton.eState.Full, 3f));
+        Monster waiting = button.m_Monster!;
+        Assert.Equal(Monster.eState.TapEgg, waiting.m_State);
+        Assert.False(waiting.IsIncomeRunning);
+        Assert.False(button.m_TimerHolder!.ActiveSelf);
+        scene.Run(1f);
+        Assert.Same(waiting, button.m_Monster);
+        float taps = scene.TaskValue(eTaskType.TapKitty);
+        scene.Tap(scene.ButtonPoint);
+        Assert.Equal(1, noSpace);
+        Assert.Equal(taps, scene.TaskValue(eTaskType.TapKitty));
+
+        Cell freed = scene.Board.RevealedCells[2];
+        scene.Board.UseBin(freed.m_Monster!);
+        Assert.Same(waiting, button.m_Monster);
+        scene.Host.RunFrame();
+
+        Assert.Null(button.m_Monster);
+        Assert.Same(waiting, freed.m_Monster);
+        Assert.Same(freed, waiting.Cell);
+        Assert.Equal((1, 0), (freed.MonsterType, freed.MonsterLevel));
+        Assert.True(scene.RunUntil(() => waiting.m_State == Monster.eState.Stand, 2f));
+        Assert.True(waiting.IsIncomeRunning, "it earns once it has landed");
+        Assert.Equal(TapEggButton.eState.Timer, button.m_State);
+    }
+
+    [Fact]
+    public void SwitchingTheButtonOff_DestroysTheWaitingMonster_AndSwitchingItOnStartsAnEmptyBar()
+    {
+        using var scene = new FieldScene(c => HatchIn(c, 0.5f));
+        FillBoard(scene);
+        TapEggButton button = scene.Button;
+        Assert.True(scene.RunUntil(() => button.m_State == TapEggButton.eState.Full, 3f));
+        Monster waiting = button.m_Monster!;
+
+        button.GameObject.SetActive(false);
+        scene.Host.RunFrame();
+        Assert.True(waiting.IsDestroyed);
+        Assert.Null(button.m_Monster);
+        Assert.DoesNotContain(scene.Board.Cells, c => c.m_Monster == waiting);
+
+        GameConfig.Instance.GamePlay.TapEgg.m_FullDuration = FieldScene.k_SlowHatch;
+        button.GameObject.SetActive(true);
+        scene.Host.RunFrame();
+        Assert.Equal(TapEggButton.eState.Timer, button.m_State);
+        Assert.True(button.m_Progression < 0.01f);
+        Assert.NotNull(button.m_Egg);
+        Assert.True(button.m_Egg!.GameObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void SelectingAnEggInTheShop_RestartsTheBarWithThatEgg_WhichHatchesLevelZeroOfItsType(int i_EggNumber)
+    {
+        using var scene = new FieldScene();
+        TapEggButton button = scene.Button;
+        Egg first = button.m_Egg!;
+        for (int i = 0; i < 5; i++) scene.Tap(scene.ButtonPoint);
+        Assert.True(button.m_Progression >= 0.5f);
+
+        scene.Preferences.SetInt("SelectedEggNumber", i_EggNumber);
+        ShopItem.OnSelected.Raise(i_EggNumber);
+        EggData data = GameConfig.Instance.GamePlay.Egg.Eggs[i_EggNumber];
+        Assert.Equal(0f, button.m_Progression);
+        Assert.Equal(TapEggButton.eState.Timer, button.m_State);
+        Assert.Same(data, button.m_Egg!.m_Data);
+        if (!ReferenceEquals(first, button.m_Egg)) Assert.False(first.GameObject.ActiveSelf, "the old egg went back to its pool");
+
+        for (int i = 0; i < 10; i++) scene.Tap(scene.ButtonPoint);
+        Assert.True(scene.RunUntil(() => button.m_Monster is not null, 1f));
+        Assert.Equal((data.Id, 0), (button.m_Monster!.Type, button.m_Monster.Level));
+    }
+
+    [Fact]
+    public void TheShellPieces_FlyAwayFromTheEggsCentre_Spin_Shrink_AndTheEggReturnsToItsPool()
+    {
+        using var scene = new FieldScene(c => HatchIn(c, 0.3f));
+        TapEggButton button = scene.Button;
+        Egg egg = button.m_Egg!;
+        Assert.True(scene.RunUntil(() => button.m_State == TapEggButton.eState.Ready, 2f));
+        EggVisuals model = egg.m_Visuals!;
+        Assert.False(model.m_Renderer!.GameObject.ActiveSelf);
+        Assert.True(model.m_BrokenRoot!.ActiveInHierarchy);
+        Vector3 centre = model.m_Renderer.Transform.Position;
+        Assert.NotEmpty(model.m_Pieces);
+        foreach (EggPiece piece in model.m_Pieces)
+        {
+            // Kicked in this frame, before gravity has had a step.
+            Assert.False(piece.m_Rigidbody!.IsKinematic);
+            Assert.True(Vector3.Dot(piece.m_Rigidbody.Velocity, piece.Transform.Position - centre) > 0f, "each piece flies away from the centre");
+            Assert.True(piece.m_Rigidbody.AngularVelocity.LengthSquared() > 0f, "and spins");
+        }
+
+        float hide = GameConfig.Instance.GamePlay.Egg.HideDuration;
+        scene.Run(hide * 0.8f);
+        foreach (EggPiece piece in model.m_Pieces)
+            Assert.True(piece.Transform.LocalScale.X < piece.m_InitialLocalScale.X * 0.7f, "the pieces shrink away");
+
+        scene.Run(hide * 0.25f);
+        Assert.False(egg.GameObject.ActiveSelf, "the broken egg is back in its pool");
+    }
+}
