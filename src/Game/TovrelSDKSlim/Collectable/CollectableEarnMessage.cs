@@ -3,6 +3,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Curves;
 using Hatchmerge.Engine.Randomness;
 using Hatchmerge.Engine.Rendering;
+using Hatchmerge.Engine.Timing;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Game.Core;
 using TovrelSDKSlim.Pooling;
@@ -14,7 +15,8 @@ namespace TovrelSDKSlim.Collectable;
 /// monster, or a damage number over a fighter. It appears, drifts along its fly direction and fades, then
 /// returns itself to its pool. The label, icon and panel live in the scene (a world label turned to the
 /// camera), faded together by <see cref="m_CanvasGroup"/>. The rise is computed from the time since the
-/// message started, so a flying message costs one update and no tween records.
+/// message started, so a flying message costs one update and no tween records. It runs on scaled time: a
+/// message belongs to the board or the arena it rises from and freezes with play.
 /// </summary>
 public class CollectableEarnMessage : Behaviour
 {
@@ -35,7 +37,7 @@ public class CollectableEarnMessage : Behaviour
     public Vector3 m_FlyDir = Vector3.UnitY;
 
     private SimpleTextAnimData? m_Anim;
-    private float m_Elapsed;
+    private EffectTimer m_Timer = new(EffectClock.Scaled);
     private bool m_IsPlaying;
     private bool m_IsParticlesPending;
     private float m_ParticlesDelay;
@@ -114,7 +116,7 @@ public class CollectableEarnMessage : Behaviour
         }
 
         m_Anim = i_Anim;
-        m_Elapsed = 0f;
+        m_Timer.Start(World.Time);
         m_IsPlaying = true;
         m_IsParticlesPending = i_Settings.IsSpawnParticles;
         m_ParticlesDelay = i_Settings.Particles.SpawnDelay;
@@ -122,18 +124,18 @@ public class CollectableEarnMessage : Behaviour
         Apply(0f);
     }
 
-    /// <summary>The whole message lasts the three phases; the engine's frame time drives it, as a tween would be.</summary>
+    /// <summary>The whole message lasts the three phases.</summary>
     protected override void Update()
     {
         if (!m_IsPlaying || m_Anim is null) return;
-        m_Elapsed += World.Time.DeltaTime;
-        if (m_IsParticlesPending && m_Elapsed >= m_ParticlesDelay)
+        float elapsed = m_Timer.Elapsed(World.Time);
+        if (m_IsParticlesPending && elapsed >= m_ParticlesDelay)
         {
             m_IsParticlesPending = false;
             SpawnParticles();
         }
-        Apply(m_Elapsed);
-        if (m_Elapsed < Duration(m_Anim)) return;
+        Apply(elapsed);
+        if (elapsed < Duration(m_Anim)) return;
         m_IsPlaying = false;
         onShowMessageComplete();
     }

@@ -1,17 +1,20 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Rendering;
+using Hatchmerge.Engine.Timing;
 
 namespace Hatchmerge.Game.Playfield.Visuals.Effects;
 
 /// <summary>
 /// A flat ring that swells out and fades each time its object is enabled (the shock ring of a merge).
-/// Stateless apart from its start time, so a pooled copy replays cleanly; allocates nothing.
+/// Stateless apart from its start time, so a pooled copy replays cleanly; allocates nothing. It runs on
+/// scaled time: the ring belongs to the board and freezes with play.
 /// </summary>
 public sealed class EffectRing : Behaviour
 {
     private MeshRenderer? m_Renderer;
-    private float m_Elapsed;
+    private bool m_IsAtRest;
+    private EffectTimer m_Timer = new(EffectClock.Scaled);
 
     public float Duration { get; set; } = 0.45f;
     public float StartSize { get; set; } = 0.3f;
@@ -21,26 +24,28 @@ public sealed class EffectRing : Behaviour
     public float StartAlpha { get; set; } = 0.9f;
 
     /// <summary>Seconds since the ring started.</summary>
-    public float Elapsed => m_Elapsed;
+    public float Elapsed => m_Timer.Elapsed(World.Time);
 
     protected override void Awake() => m_Renderer = GetComponent<MeshRenderer>();
 
     protected override void OnEnable()
     {
-        m_Elapsed = 0f;
+        m_Timer.Start(World.Time);
+        m_IsAtRest = false;
         Apply();
     }
 
     protected override void Update()
     {
-        if (m_Elapsed >= Duration) return;
-        m_Elapsed += World.Time.DeltaTime;
+        // Once the end state is drawn the effect rests until it is enabled again.
+        if (m_IsAtRest) return;
         Apply();
+        m_IsAtRest = m_Timer.IsDone(World.Time, Duration);
     }
 
     private void Apply()
     {
-        float t = Duration > 0f ? Math.Clamp(m_Elapsed / Duration, 0f, 1f) : 1f;
+        float t = m_Timer.Progress(World.Time, Duration);
         float grow = 1f - (1f - t) * (1f - t) * (1f - t);
         float size = StartSize + (EndSize - StartSize) * grow;
         Transform.LocalScale = new Vector3(size, Thickness * (1f - 0.7f * t), size);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Randomness;
+using Hatchmerge.Engine.Timing;
 using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Engine.UI.Layout;
 
@@ -9,7 +10,8 @@ namespace Hatchmerge.Game.Playfield.Visuals.Effects;
 /// <summary>
 /// Sparks on the interface that fly out from the object's point, spin, shrink and fade, with a soft
 /// flash at the centre, replayed every time the object is enabled (the tap-to-speed effect). The sparks
-/// are child images made once; a play allocates nothing.
+/// are child images made once; a play allocates nothing. It runs on unscaled time, like the rest of the
+/// interface's feedback, so a tap answers even while play is paused.
 /// </summary>
 public sealed class UiSparkleBurst : Behaviour
 {
@@ -20,7 +22,8 @@ public sealed class UiSparkleBurst : Behaviour
     private float[] m_Spins = [];
     private RectTransform? m_Flash;
     private Image? m_FlashImage;
-    private float m_Elapsed;
+    private bool m_IsAtRest;
+    private EffectTimer m_Timer = new(EffectClock.Unscaled);
 
     public float Duration { get; set; } = 0.5f;
     /// <summary>How far the sparks fly, in canvas units.</summary>
@@ -28,7 +31,7 @@ public sealed class UiSparkleBurst : Behaviour
     public float SparkSize { get; set; } = 46f;
     public float FlashSize { get; set; } = 150f;
 
-    public float Elapsed => m_Elapsed;
+    public float Elapsed => m_Timer.Elapsed(World.Time);
 
     /// <summary>Takes the sparks and the flash; the factory calls it once.</summary>
     public void Bind(RectTransform[] i_Sparks, Image[] i_Images, RectTransform i_Flash, Image i_FlashImage)
@@ -45,7 +48,8 @@ public sealed class UiSparkleBurst : Behaviour
 
     protected override void OnEnable()
     {
-        m_Elapsed = 0f;
+        m_Timer.Start(World.Time);
+        m_IsAtRest = false;
         WorldRandom random = World.Random;
         float start = random.Range(0f, MathF.Tau);
         for (int i = 0; i < m_Angles.Length; i++)
@@ -58,14 +62,15 @@ public sealed class UiSparkleBurst : Behaviour
 
     protected override void Update()
     {
-        if (m_Elapsed >= Duration) return;
-        m_Elapsed += World.Time.UnscaledDeltaTime;
+        // Once the end state is drawn the effect rests until it is enabled again.
+        if (m_IsAtRest) return;
         Apply();
+        m_IsAtRest = m_Timer.IsDone(World.Time, Duration);
     }
 
     private void Apply()
     {
-        float t = Duration > 0f ? Math.Clamp(m_Elapsed / Duration, 0f, 1f) : 1f;
+        float t = m_Timer.Progress(World.Time, Duration);
         float travel = 1f - (1f - t) * (1f - t);
         for (int i = 0; i < m_Sparks.Length; i++)
         {
