@@ -1,9 +1,10 @@
 using Hatchmerge.Game.Content;
+using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Fight.Levels;
 
-/// <summary>The levels set, read from <c>content/config/Levels.json</c>. The level table and its generator come with the fight.</summary>
+/// <summary>The levels set, read from <c>content/config/Levels.json</c>: the level table and its difficulty curves.</summary>
 public class LevelsVariablesEditor : LevelsVariablesEditorBase
 {
     /// <summary>
@@ -12,4 +13,13 @@ public class LevelsVariablesEditor : LevelsVariablesEditorBase
     /// </summary>
     [ValueRange(0, 1000)]
     public int FieldInitialAmount;
+
+    /// <summary>The level table, entry 0 first.</summary>
+    public LevelData[] Levels = [];
+
+    /// <summary>
+    /// The entry of the current level number, read afresh each time so a level change shows at once. The
+    /// number wraps around the table: level 1 plays entry 1, and entry 0 comes up at multiples of its length.
+    /// </summary>
+    public LevelData CurrentLevel => Levels[(int)((uint)StorageManager.Instance.CurrentLevel % (uint)Levels.Length)];
 }
