@@ -25,7 +25,8 @@ internal static class CommandLine
           --help             show this text
 
         In the window, F1 lists the developer keys.
-        Authoring: 'Hatchmerge author move-cells' prints where every board cell sits on the grid.
+        Authoring: 'Hatchmerge author move-cells' prints where every board cell sits on the grid;
+        'Hatchmerge author generate-levels N --seed S' writes a level table of N entries into content/config/Levels.json.
         Exit codes: 0 done, 1 failed, 2 bad command line or script, 3 the data folder is in use by another run,
         4 the game's content data is invalid.
         """;

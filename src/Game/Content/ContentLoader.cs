@@ -41,14 +41,26 @@ public static class ContentLoader
         return container;
     }
 
-    private static T LoadContainer<T>(string contentRoot, List<string> errors) where T : SingletonConfigAsset<T>, new()
+    /// <summary>
+    /// Like <see cref="Load{T}"/>, for an authoring tool that is about to rewrite generated data: every file
+    /// is read as strictly, but a set may waive rules on what the tool replaces (an empty level table).
+    /// </summary>
+    public static T LoadForAuthoring<T>(string contentRoot) where T : SingletonConfigAsset<T>, new()
+    {
+        var errors = new List<string>();
+        T container = LoadContainer<T>(contentRoot, errors, forAuthoring: true);
+        if (errors.Count > 0) throw new ContentException(errors);
+        return container;
+    }
+
+    private static T LoadContainer<T>(string contentRoot, List<string> errors, bool forAuthoring = false) where T : SingletonConfigAsset<T>, new()
     {
         var container = new T();
         string folder = container.ContentFolder;
         foreach (FieldInfo field in SetFields(typeof(T)))
         {
             string fullPath = Path.Combine(contentRoot, folder, field.Name + ".json");
-            var file = new ContentFile(DisplayPath(contentRoot, folder, field.Name), errors);
+            var file = new ContentFile(DisplayPath(contentRoot, folder, field.Name), errors, forAuthoring);
             object? set = LoadFile(fullPath, field.FieldType, file);
             if (set is not null) field.SetValue(container, set);
         }

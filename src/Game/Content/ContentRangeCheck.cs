@@ -7,7 +7,8 @@ namespace Hatchmerge.Game.Content;
 
 /// <summary>
 /// Checks every <see cref="ValueRangeAttribute"/> of a loaded object, down through nested sets, lists
-/// and tables, so defaults that the file left alone are checked too.
+/// and tables, so defaults that the file left alone are checked too, and lets every object that has
+/// rules across its members (<see cref="IContentValidation"/>) check them.
 /// </summary>
 internal static class ContentRangeCheck
 {
@@ -27,6 +28,7 @@ internal static class ContentRangeCheck
                     ValueRangeAttribute? own = (p.AttributeProvider as MemberInfo)?.GetCustomAttribute<ValueRangeAttribute>(inherit: true);
                     Check(p.Get(value), p.PropertyType, path + "." + p.Name, own, file);
                 }
+                if (value is IContentValidation validated) validated.ValidateContent(new ContentIssues(file, path));
                 break;
             case JsonTypeInfoKind.Enumerable:
                 int index = 0;

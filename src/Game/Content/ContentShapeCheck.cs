@@ -21,6 +21,16 @@ internal static class ContentShapeCheck
         }
         type = underlying ?? type;
 
+        if (ContentJson.ShapeOf(type) is { } shape)
+        {
+            // Named after the type the designer knows, not its written shape.
+            if (element.ValueKind != JsonValueKind.Object) { WrongKind(element, type, path, file); return; }
+            int before = file.ErrorCount;
+            Check(element, shape.Type, path, file);
+            if (file.ErrorCount == before) shape.CheckMembers?.Invoke(element, path, file);
+            return;
+        }
+
         JsonTypeInfo info = ContentJson.Info(type);
         switch (info.Kind)
         {
@@ -57,6 +67,12 @@ internal static class ContentShapeCheck
             else
                 Check(property.Value, member.PropertyType, childPath, file);
         }
+
+        // Members marked [JsonRequired] have no built-in value: leaving one out is a fault of the file.
+        IList<JsonPropertyInfo> properties = info.Properties;
+        for (int i = 0; i < properties.Count; i++)
+            if (properties[i] is { IsRequired: true, Set: not null } required && !seen.Contains(required.Name))
+                file.Fail(path + "." + required.Name, "required field is missing");
     }
 
     private static void CheckDictionary(JsonElement element, JsonTypeInfo info, string path, ContentFile file)
@@ -154,6 +170,7 @@ internal static class ContentShapeCheck
     public static string Describe(Type type)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
+        if (ContentJson.ShapeOf(type) is not null) return "an object (" + type.Name + ")";
         if (type == typeof(string)) return "a string";
         if (type == typeof(bool)) return "true or false";
         if (type.IsEnum) return "one of " + string.Join(", ", Enum.GetNames(type));

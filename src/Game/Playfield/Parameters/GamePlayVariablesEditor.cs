@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Progression.Upgrades;
 using TovrelSDKSlim;
@@ -19,4 +20,7 @@ public class GamePlayVariablesEditor : GamePlayVariablesEditorBase
     public BoostParameters Boosts = new();
     public TapToSpeedParameters TapToSpeed = new();
     public FightParameters Fight = new();
+    /// <summary>Characters, faces, avatars, opponent names and read-out colours (Part 4.4); the file must give it.</summary>
+    [JsonRequired]
+    public MiscParameters Misc = new();
 }
