@@ -20,7 +20,7 @@ public class GamePlayVariablesEditor : GamePlayVariablesEditorBase
     public BoostParameters Boosts = new();
     public TapToSpeedParameters TapToSpeed = new();
     public FightParameters Fight = new();
-    /// <summary>Characters, faces, avatars, opponent names and read-out colours (Part 4.4); the file must give it.</summary>
+    /// <summary>Characters, faces, avatars, opponent names and read-out colours; the file must give it.</summary>
     [JsonRequired]
     public MiscParameters Misc = new();
 }
