@@ -34,7 +34,7 @@ public class GameSceneContractTests
     [MemberData(nameof(ScreenIdentifiers))]
     public void EveryScreenIdentifier_IsRegistered_WithAHiddenPanelOfTheSameNameAndItsCanvasGroup(string identifier)
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         scene.Start();
 
         MenuScreenBase screen = scene.Objects.Screens.MenuScreenList[identifier];
@@ -49,7 +49,7 @@ public class GameSceneContractTests
     [Fact]
     public void TheRegistry_HoldsNoScreenBeyondTheKnownOnes()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         scene.Start();
 
         Assert.Equal(ScreenIdentifiers.Count, scene.Objects.Screens.MenuScreenList.Count);
@@ -76,7 +76,7 @@ public class GameSceneContractTests
     [InlineData("Screen_Shop", PlaceholderScreen.k_CardName, typeof(RectTransform))]
     public void TheNamesCodeLooksUp_AreThereWithTheirComponents(string owner, string child, Type component)
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
 
         GameObject? found = scene.World.Find(owner)?.FindChild(child);
 
@@ -105,7 +105,7 @@ public class GameSceneContractTests
     [InlineData(typeof(MergePhaseController))]
     public void EveryManager_IsInTheSceneOnce(Type manager)
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         var all = new List<GameObject>();
         scene.World.CollectObjects(all);
 
@@ -120,7 +120,7 @@ public class GameSceneContractTests
     [Fact]
     public void TheRegistry_ReferencesTheCentralManagersAmongItsChildren()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         Managers managers = scene.Objects.Managers;
 
         Assert.NotNull(managers.SplashScreen);
@@ -135,7 +135,7 @@ public class GameSceneContractTests
     [Fact]
     public void TheCamera_IsOrthographic_LookingDownAtFiftyDegrees_AndFramedByTheCameraManager()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         scene.Start();
         Camera camera = scene.Objects.MainCamera;
 

@@ -16,7 +16,7 @@ public class GameSceneStartTests
     [Fact]
     public void AfterStart_TheSplashFadesAwayOverTheMainScreenAndTheHud()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         scene.Start();
         scene.Run(0.5f);
 
@@ -36,7 +36,7 @@ public class GameSceneStartTests
     {
         var preferences = new MemoryPreferences();
         preferences.SetInt("HighScoreLevel", 5);
-        using var scene = new SceneFixture(preferences);
+        using var scene = new SceneFixture(new SceneOptions { Store = preferences, ShowSplash = true });
         scene.Start();
 
         Assert.Equal("LEVEL 5", scene.Objects.Hud.m_LevelText!.Content);
@@ -45,7 +45,7 @@ public class GameSceneStartTests
     [Fact]
     public void APressOnThePlayArea_ReachesTheBoardAndTheInputManager_APressOnAButtonReachesNeither()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         // A thin probe hovering over the board: nearer the camera than the cells, so it takes the ray.
         var ground = new GameObject("Probe Ground", scene.World);
         ground.Transform.Position = new Vector3(0f, 3f, 0f);
@@ -62,7 +62,7 @@ public class GameSceneStartTests
         scene.Host.PointerUp(0, board.X, board.Y);
         scene.Host.RunFrame();
 
-        scene.Tap(scene.ScreenPointOf(GameScreenBuilder.k_ShopButton));
+        scene.Tap(scene.ScreenOfUi(GameScreenBuilder.k_ShopButton));
         Assert.Equal(1, probe.Presses);
         Assert.False(InputManager.Instance.IsInputDown);
     }
@@ -70,17 +70,17 @@ public class GameSceneStartTests
     [Fact]
     public void TheShopButton_OpensTheShop_WhichBlocksTheBoard_AndItsCloseButtonClosesIt()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         scene.Start();
         scene.Run(0.5f);
         MenuManager menu = scene.Objects.MenuManager;
 
-        scene.Tap(scene.ScreenPointOf(GameScreenBuilder.k_ShopButton));
+        scene.Tap(scene.ScreenOfUi(GameScreenBuilder.k_ShopButton));
         scene.Run(0.5f);
         Assert.True(menu.IsScreenOpened(nameof(Screen_Shop)));
         Assert.True(menu.IsBlockScreenOpen());
 
-        scene.Tap(scene.ScreenPointOf(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Shop)));
+        scene.Tap(scene.ScreenOfUi(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Shop)));
         scene.Run(0.5f);
         Assert.False(menu.IsScreenOpened(nameof(Screen_Shop)));
         Assert.False(menu.IsBlockScreenOpen());
@@ -90,17 +90,17 @@ public class GameSceneStartTests
     [Fact]
     public void TheUpgradeButton_SwapsTheMainScreenForTheUpgrades_AndClosingBringsItBack()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         scene.Start();
         scene.Run(0.5f);
         MenuManager menu = scene.Objects.MenuManager;
 
-        scene.Tap(scene.ScreenPointOf(GameScreenBuilder.k_UpgradesButton));
+        scene.Tap(scene.ScreenOfUi(GameScreenBuilder.k_UpgradesButton));
         scene.Run(0.5f);
         Assert.False(menu.IsScreenOpened(nameof(Screen_Game)));
         Assert.True(menu.IsScreenOpened(nameof(Screen_Upgrades)));
 
-        scene.Tap(scene.ScreenPointOf(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Upgrades)));
+        scene.Tap(scene.ScreenOfUi(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Upgrades)));
         scene.Run(0.5f);
         Assert.True(menu.IsScreenOpened(nameof(Screen_Game)));
         Assert.False(menu.IsScreenOpened(nameof(Screen_Upgrades)));
@@ -109,11 +109,11 @@ public class GameSceneStartTests
     [Fact]
     public void AfterAGameReset_OnlyTheMainScreenIsShown_AndItsButtonsWorkAgain()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         scene.Start();
         scene.Run(0.5f);
         MenuManager menu = scene.Objects.MenuManager;
-        scene.Tap(scene.ScreenPointOf(GameScreenBuilder.k_UpgradesButton));
+        scene.Tap(scene.ScreenOfUi(GameScreenBuilder.k_UpgradesButton));
         scene.Run(0.5f);
 
         GameManager.Instance.ResetGame();
@@ -125,7 +125,7 @@ public class GameSceneStartTests
         Assert.False(scene.Objects.Screens.MenuScreenList[nameof(Screen_Upgrades)].GameObject.ActiveSelf);
         Assert.Empty(menu.OpenedScreens);
 
-        scene.Tap(scene.ScreenPointOf(GameScreenBuilder.k_ShopButton));
+        scene.Tap(scene.ScreenOfUi(GameScreenBuilder.k_ShopButton));
         scene.Run(0.5f);
         Assert.True(menu.IsScreenOpened(nameof(Screen_Shop)));
     }

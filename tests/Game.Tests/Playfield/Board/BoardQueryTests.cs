@@ -1,5 +1,6 @@
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Playfield.Monsters;
+using Hatchmerge.Game.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Board;
 
@@ -8,7 +9,7 @@ public class BoardQueryTests
     [Fact]
     public void FirstEmptyCellSkipsAnEmptyPlaceThatIsStillMoving()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         scene[0].SpawnMonster(1, 0);
         scene.Run(1f);
         Assert.Same(scene[1], scene.Field.FirstEmptyCell);
@@ -26,7 +27,7 @@ public class BoardQueryTests
     [Fact]
     public void FirstEmptyCellIsNoneOnAFullBoardAndNeverALockedCell()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         for (int i = 0; i < 4; i++) scene[i].SpawnMonster(2, 0);
         scene.Run(1f);
 
@@ -38,24 +39,24 @@ public class BoardQueryTests
     [Fact]
     public void SpawnOnAFullBoardDoesNothingAndRaisesNothing()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int spawned = 0;
         Field.OnSpawnMonster.Subscribe(() => spawned++);
         for (int i = 0; i < 4; i++) scene.Field.SpawnMonster(3, 1);
         scene.Run(1f);
         Assert.Equal(4, spawned);
-        Assert.Equal(4f, scene.TaskCount("GetKitty"));
+        Assert.Equal(4f, scene.TaskValue(eTaskType.GetKitty));
 
         scene.Field.SpawnMonster(3, 1);
 
         Assert.Equal(4, spawned);
-        Assert.Equal(4f, scene.TaskCount("GetKitty_Achievement"));
+        Assert.Equal(4f, scene.TaskValue(eTaskType.GetKitty_Achievement));
     }
 
     [Fact]
     public void TotalsCountTheRevealedMonsters()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         scene[0].SpawnMonster(1, 2);
         scene[3].SpawnMonster(5, 0);
         Monster a = scene[0].m_Monster!, b = scene[3].m_Monster!;
@@ -69,7 +70,7 @@ public class BoardQueryTests
     [Fact]
     public void RevealsMoveTheCentreOnlyWhenTheBoardReachesANewRow()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int moves = 0, reveals = 0;
         Field.OnUpdateCamera.Subscribe(() => moves++);
         Field.OnRevealCell.Subscribe(() => reveals++);
@@ -91,7 +92,7 @@ public class BoardQueryTests
     [Fact]
     public void RevealingPastTheLastCellDoesNothing()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int count = scene.Field.Cells.Count;
         int reveals = 0;
         Field.OnRevealCell.Subscribe(() => reveals++);

@@ -11,7 +11,7 @@ public class CellLookTests
     [InlineData(0, 0, false, null, false)]
     public void LevelLabelCountsFromOneAndTheTopLevelWearsTheBadge(int i_Type, int i_Level, bool i_IsLabelShown, string? i_Text, bool i_IsBadgeShown)
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell cell = scene[0];
 
         cell.SpawnMonster(i_Type, i_Level);
@@ -26,7 +26,7 @@ public class CellLookTests
     [Fact]
     public void DragColoursLastOnlyWhileTheFingerIsDown()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell from = scene[0], over = scene[1];
         Hatchmerge.Engine.UI.Layout.RectTransform input = (Hatchmerge.Engine.UI.Layout.RectTransform)scene.World.Find("Input")!.Transform;
         System.Numerics.Vector2 free = input.GetScreenRect().Center;

@@ -14,12 +14,12 @@ public class PurchaseTests
     [InlineData(99, false, 99)]
     public void TappingACashCellPaysFromTheBalanceAndTheCountersTarget(int i_Coins, bool i_IsBought, int i_CoinsAfter)
     {
-        using var scene = new BoardScene();
+        using var scene = new SceneFixture(SceneOptions.Board);
         scene.Storage.CoinsAmount = i_Coins;
         scene.Start();
         Assert.Equal(i_Coins, TopCoinsManager.Instance.TargetCoinAmount);
 
-        Vector2 point = scene.ScreenPointOf(scene[4]);
+        Vector2 point = scene.ScreenOf(scene[4].m_Monster!);
         scene.Host.Tap(point.X, point.Y);
         scene.Run(3f);
 
@@ -34,7 +34,7 @@ public class PurchaseTests
     [Fact]
     public void BuyingACellThatFreesTheNextLeavesBothOpenAndCountedOnce()
     {
-        using var scene = new BoardScene(configure: BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 Cash:4 Free:5 Cash:6"));
+        using var scene = new SceneFixture(SceneOptions.Board with { Configure = BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 Cash:4 Free:5 Cash:6") });
         scene.Storage.CoinsAmount = 50;
         scene.Start();
 
@@ -59,11 +59,11 @@ public class PurchaseTests
     [InlineData(9, false, 9)]
     public void DiamondCellsPayInDiamonds(int i_Diamonds, bool i_IsBought, int i_DiamondsAfter)
     {
-        using var scene = new BoardScene(configure: config =>
+        using var scene = new SceneFixture(SceneOptions.Board with { Configure = config =>
         {
             BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 Diamond:4")(config);
             config.GamePlay.Cells.CellUnlock[4].Price = 10;
-        });
+        } });
         scene.Start();
         scene.Storage.SetCollectable(eCollectableType.Diamond, i_Diamonds, false);
         Assert.True(scene[4].m_BuyDiamondRoot!.ActiveSelf);
@@ -77,7 +77,7 @@ public class PurchaseTests
     [Fact]
     public void AVideoCellUnlocksNothingWhileAdsAreNotReady()
     {
-        using BoardScene scene = new BoardScene(configure: BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 RV:4")).Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 RV:4") }).Start();
         Assert.True(scene[4].m_BuyRVRoot!.ActiveSelf);
 
         scene[4].Click();
@@ -90,7 +90,7 @@ public class PurchaseTests
     [Fact]
     public void ACellNotYetOnOfferCannotBeBought()
     {
-        using var scene = new BoardScene();
+        using var scene = new SceneFixture(SceneOptions.Board);
         scene.Storage.CoinsAmount = 100_000;
         scene.Start();
 

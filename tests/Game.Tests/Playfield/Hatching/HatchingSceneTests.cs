@@ -9,7 +9,6 @@ using Hatchmerge.Game.Playfield.Income;
 using Hatchmerge.Game.Playfield.Monsters;
 using Hatchmerge.Game.Playfield.Parameters;
 using Hatchmerge.Game.Scene;
-using Hatchmerge.Game.Tests.Playfield.Monsters;
 using Hatchmerge.Game.UI.Hud;
 using TovrelSDKSlim.Input;
 
@@ -20,8 +19,8 @@ public class HatchingSceneTests
     [Fact]
     public void TheHatchButton_SitsInTheHudsMergeRoot_WithItsBarCountdownAndScenePointsWired()
     {
-        using var scene = new FieldScene();
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
+        TapEggButton button = scene.HatchButton;
 
         Assert.Equal(HatchingBuilder.k_ButtonName, button.Name);
         Assert.Equal(HUDManager.k_MergeRootName, button.Transform.Parent!.Name);
@@ -37,8 +36,8 @@ public class HatchingSceneTests
     [Fact]
     public void TheEgg_StandsOnTheGroundRightUnderTheButton()
     {
-        using var scene = new FieldScene();
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
+        TapEggButton button = scene.HatchButton;
         GameObject point = button.GameObject.FindChild(HatchingBuilder.k_EggPointName)!;
         Vector2 expected = ((RectTransform)point.Transform).GetScreenRect().Center;
 
@@ -46,20 +45,20 @@ public class HatchingSceneTests
         Assert.Equal(0f, egg.Y, 3);
         Vector2 seen = scene.ScreenOf(egg);
         Assert.True(Vector2.Distance(expected, seen) < 1f, $"the egg is seen at {seen}, the button's point is at {expected}");
-        Assert.True(scene.ButtonPoint.Y > scene.ScreenOfCell(0).Y, "the button is below the board");
+        Assert.True(scene.HatchButtonPoint.Y > scene.ScreenOfTile(0).Y, "the button is below the board");
     }
 
     [Fact]
     public void APressOnTheButton_IsATap_KeptFromTheBoard_ButHeardByTheInputManagerLikeAnyTouch()
     {
-        using var scene = new FieldScene();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int ups = 0;
         InputManager.OnInputUp.Subscribe(() => ups++);
 
-        scene.Press(scene.ButtonPoint);
-        Assert.True(scene.Button.m_Progression > 0.09f, "the press was a tap on the button");
+        scene.Press(scene.HatchButtonPoint);
+        Assert.True(scene.HatchButton.m_Progression > 0.09f, "the press was a tap on the button");
         Assert.True(InputManager.Instance.IsInputDown);
-        scene.Release(scene.ButtonPoint);
+        scene.Release(scene.HatchButtonPoint);
         Assert.False(InputManager.Instance.IsInputDown);
         Assert.Equal(1, ups);
         Assert.True(TapToSpeedController.m_TargetIncrease > 0f, "tapping the button speeds income up");
@@ -68,7 +67,7 @@ public class HatchingSceneTests
     [Fact]
     public void TheMonsterTemplate_AndTheDragSurface_AreOnTheLayersTheLookAndFeelMasksName()
     {
-        using var scene = new FieldScene();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         CustomizationParameters.KittyData kitty = GameConfig.Instance.Customization.Kitty;
         GameObject monster = MonsterTemplate.Create(scene.World);
         GameObject surface = scene.World.Find(MonstersBuilder.k_DragSurfaceName)!;

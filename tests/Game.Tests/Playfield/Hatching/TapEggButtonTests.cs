@@ -6,7 +6,6 @@ using Hatchmerge.Game.Playfield.Monsters;
 using Hatchmerge.Game.Playfield.Parameters;
 using Hatchmerge.Game.Progression;
 using Hatchmerge.Game.Progression.Shop;
-using Hatchmerge.Game.Tests.Playfield.Monsters;
 
 namespace Hatchmerge.Game.Tests.Playfield.Hatching;
 
@@ -19,27 +18,27 @@ public class TapEggButtonTests
     }
 
     /// <summary>Every unlocked cell gets a monster of its own type, so nothing can merge either.</summary>
-    private static void FillBoard(FieldScene i_Scene)
+    private static void FillBoard(SceneFixture i_Scene)
     {
-        List<Cell> revealed = i_Scene.Board.RevealedCells;
+        List<Cell> revealed = i_Scene.Field.RevealedCells;
         for (int i = 0; i < revealed.Count; i++) revealed[i].SpawnMonster(2 + i, 0);
         i_Scene.Run(0.5f);
-        Assert.Null(i_Scene.Board.FirstEmptyCell);
+        Assert.Null(i_Scene.Field.FirstEmptyCell);
     }
 
     [Fact]
     public void TenTaps_WithATapCountOfTen_FillTheBar_AndTheHatchFollowsOnceTheShownFillCatchesUp()
     {
-        using var scene = new FieldScene(c => c.GamePlay.TapEgg.TapCount = 10);
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => c.GamePlay.TapEgg.TapCount = 10 }).Start();
+        TapEggButton button = scene.HatchButton;
         int ready = 0;
         TapEggButton.OnReady.Subscribe(() => ready++);
 
-        for (int i = 0; i < 9; i++) scene.Tap(scene.ButtonPoint);
+        for (int i = 0; i < 9; i++) scene.Tap(scene.HatchButtonPoint);
         Assert.Equal(TapEggButton.eState.Timer, button.m_State);
         Assert.InRange(button.m_Progression, 0.9f, 0.901f);
 
-        scene.Tap(scene.ButtonPoint);
+        scene.Tap(scene.HatchButtonPoint);
         Assert.Equal(1f, button.m_Progression);
         Assert.Equal(TapEggButton.eState.Timer, button.m_State);
         Assert.True(button.m_FillImage!.FillAmount < 0.99f, "the shown fill trails the progress");
@@ -50,7 +49,7 @@ public class TapEggButtonTests
         Assert.Equal(10f, scene.TaskValue(eTaskType.TapKitty_Achievement));
 
         // While the hatched monster grows and jumps, taps do nothing.
-        scene.Tap(scene.ButtonPoint);
+        scene.Tap(scene.HatchButtonPoint);
         Assert.Equal(10f, scene.TaskValue(eTaskType.TapKitty));
     }
 
@@ -67,8 +66,8 @@ public class TapEggButtonTests
     [MemberData(nameof(Countdown))]
     public void ATenSecondBarWithAHalvingUpgrade_CountsDownFromFive_InWholeSeconds(int i_Frames, string i_Text)
     {
-        using var scene = new FieldScene(c => HatchIn(c, 10f, 0.5f), i_RunFirstFrame: false);
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 10f, 0.5f) }).Start(i_RunFirstFrame: false);
+        TapEggButton button = scene.HatchButton;
         Assert.Equal("5", button.m_Timer!.Content);
 
         scene.Host.RunFrames(i_Frames);
@@ -80,8 +79,8 @@ public class TapEggButtonTests
     [Fact]
     public void ATenSecondBarWithAHalvingUpgrade_FillsUntappedInFiveSeconds()
     {
-        using var scene = new FieldScene(c => HatchIn(c, 10f, 0.5f), i_RunFirstFrame: false);
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 10f, 0.5f) }).Start(i_RunFirstFrame: false);
+        TapEggButton button = scene.HatchButton;
         Assert.Equal(5f, GameConfig.Instance.GamePlay.TapEgg.FullDuration);
 
         scene.Run(4.9f);
@@ -95,10 +94,10 @@ public class TapEggButtonTests
     [Fact]
     public void AHatch_BreaksTheEgg_AndALevelZeroMonsterOfTheEggsTypeGrowsOverTheButtonAndJumpsToTheFirstFreeCell()
     {
-        using var scene = new FieldScene(c => HatchIn(c, 0.5f));
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.5f) }).Start();
+        TapEggButton button = scene.HatchButton;
         Egg egg = button.m_Egg!;
-        Cell free = scene.Board.FirstEmptyCell!;
+        Cell free = scene.Field.FirstEmptyCell!;
         int spawned = 0;
         Field.OnSpawnMonster.Subscribe(() => spawned++);
 
@@ -128,9 +127,9 @@ public class TapEggButtonTests
     [Fact]
     public void OnAFullBoard_TheHatchedMonsterWaits_TapsAreRefused_AndItLeavesTheFrameAfterACellFrees()
     {
-        using var scene = new FieldScene(c => HatchIn(c, 0.5f));
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.5f) }).Start();
         FillBoard(scene);
-        TapEggButton button = scene.Button;
+        TapEggButton button = scene.HatchButton;
         int noSpace = 0;
         TapEggButton.OnNoSpace.Subscribe(() => noSpace++);
 
@@ -142,12 +141,12 @@ public class TapEggButtonTests
         scene.Run(1f);
         Assert.Same(waiting, button.m_Monster);
         float taps = scene.TaskValue(eTaskType.TapKitty);
-        scene.Tap(scene.ButtonPoint);
+        scene.Tap(scene.HatchButtonPoint);
         Assert.Equal(1, noSpace);
         Assert.Equal(taps, scene.TaskValue(eTaskType.TapKitty));
 
-        Cell freed = scene.Board.RevealedCells[2];
-        scene.Board.UseBin(freed.m_Monster!);
+        Cell freed = scene.Field.RevealedCells[2];
+        scene.Field.UseBin(freed.m_Monster!);
         Assert.Same(waiting, button.m_Monster);
         scene.Host.RunFrame();
 
@@ -163,9 +162,9 @@ public class TapEggButtonTests
     [Fact]
     public void SwitchingTheButtonOff_DestroysTheWaitingMonster_AndSwitchingItOnStartsAnEmptyBar()
     {
-        using var scene = new FieldScene(c => HatchIn(c, 0.5f));
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.5f) }).Start();
         FillBoard(scene);
-        TapEggButton button = scene.Button;
+        TapEggButton button = scene.HatchButton;
         Assert.True(scene.RunUntil(() => button.m_State == TapEggButton.eState.Full, 3f));
         Monster waiting = button.m_Monster!;
 
@@ -173,9 +172,9 @@ public class TapEggButtonTests
         scene.Host.RunFrame();
         Assert.True(waiting.IsDestroyed);
         Assert.Null(button.m_Monster);
-        Assert.DoesNotContain(scene.Board.Cells, c => c.m_Monster == waiting);
+        Assert.DoesNotContain(scene.Field.Cells, c => c.m_Monster == waiting);
 
-        GameConfig.Instance.GamePlay.TapEgg.m_FullDuration = FieldScene.k_SlowHatch;
+        GameConfig.Instance.GamePlay.TapEgg.m_FullDuration = SceneOptions.k_SlowHatch;
         button.GameObject.SetActive(true);
         scene.Host.RunFrame();
         Assert.Equal(TapEggButton.eState.Timer, button.m_State);
@@ -190,13 +189,13 @@ public class TapEggButtonTests
     [InlineData(2)]
     public void SelectingAnEggInTheShop_RestartsTheBarWithThatEgg_WhichHatchesLevelZeroOfItsType(int i_EggNumber)
     {
-        using var scene = new FieldScene();
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
+        TapEggButton button = scene.HatchButton;
         Egg first = button.m_Egg!;
-        for (int i = 0; i < 5; i++) scene.Tap(scene.ButtonPoint);
+        for (int i = 0; i < 5; i++) scene.Tap(scene.HatchButtonPoint);
         Assert.True(button.m_Progression >= 0.5f);
 
-        scene.Preferences.SetInt("SelectedEggNumber", i_EggNumber);
+        scene.Store.SetInt("SelectedEggNumber", i_EggNumber);
         ShopItem.OnSelected.Raise(i_EggNumber);
         EggData data = GameConfig.Instance.GamePlay.Egg.Eggs[i_EggNumber];
         Assert.Equal(0f, button.m_Progression);
@@ -204,7 +203,7 @@ public class TapEggButtonTests
         Assert.Same(data, button.m_Egg!.m_Data);
         if (!ReferenceEquals(first, button.m_Egg)) Assert.False(first.GameObject.ActiveSelf, "the old egg went back to its pool");
 
-        for (int i = 0; i < 10; i++) scene.Tap(scene.ButtonPoint);
+        for (int i = 0; i < 10; i++) scene.Tap(scene.HatchButtonPoint);
         Assert.True(scene.RunUntil(() => button.m_Monster is not null, 1f));
         Assert.Equal((data.Id, 0), (button.m_Monster!.Type, button.m_Monster.Level));
     }
@@ -212,8 +211,8 @@ public class TapEggButtonTests
     [Fact]
     public void TheShellPieces_FlyAwayFromTheEggsCentre_Spin_Shrink_AndTheEggReturnsToItsPool()
     {
-        using var scene = new FieldScene(c => HatchIn(c, 0.3f));
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.3f) }).Start();
+        TapEggButton button = scene.HatchButton;
         Egg egg = button.m_Egg!;
         Assert.True(scene.RunUntil(() => button.m_State == TapEggButton.eState.Ready, 2f));
         EggVisuals model = egg.m_Visuals!;
