@@ -58,6 +58,9 @@ internal sealed record SceneOptions
     /// <summary>The board with every cell of the board data bought and holding a monster, types and levels mixed.</summary>
     public static SceneOptions FullBoard { get; } = Board with { UnlockedCells = k_AllCells, FillUnlockedCells = true };
 
+    /// <summary>A bare world on the configuration's built-in defaults, for a fixture that builds its own few objects.</summary>
+    public static SceneOptions Bare { get; } = new() { Content = SceneContent.Blank, Parts = ScenePart.None };
+
     /// <summary>A bare world with the storage manager, on the shipped configuration.</summary>
     public static SceneOptions StorageOnly { get; } = new() { Parts = ScenePart.Storage };
 
