@@ -98,20 +98,21 @@ public class AnimatorPlaybackTests
 
     [Theory]
     // loop count, loop type, seconds played, scale x, still playing
-    [InlineData(-1, LoopType.Restart, 10.25f, 1.5f, true)]
-    [InlineData(-1, LoopType.Yoyo, 9.25f, 2.5f, true)]
-    [InlineData(2, LoopType.Restart, 1.25f, 1.5f, true)]
-    [InlineData(2, LoopType.Restart, 2.5f, 3f, false)]
-    [InlineData(0, LoopType.Yoyo, 1.5f, 3f, false)]
-    [InlineData(-2, LoopType.Restart, 1.5f, 3f, false)]
-    public void Loops_RepeatTheTween(int loopCount, LoopType loopType, float seconds, float scale, bool playing)
+    [InlineData(-1, LoopType.Restart, 10.25, 1.5f, true)]
+    [InlineData(-1, LoopType.Yoyo, 9.25, 2.5f, true)]
+    [InlineData(2, LoopType.Restart, 1.25, 1.5f, true)]
+    [InlineData(2, LoopType.Restart, 2.5, 3f, false)]
+    [InlineData(0, LoopType.Yoyo, 1.5, 3f, false)]
+    [InlineData(-2, LoopType.Restart, 1.5, 3f, false)]
+    public void Loops_RepeatTheTween(int loopCount, LoopType loopType, double seconds, float scale, bool playing)
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler(s => { s.LoopCount = loopCount; s.LoopType = loopType; });
         scene.Start();
         scaler.StartAnimation();
 
-        for (float t = seconds; t > 0f; t -= 0.25f) scene.Run(MathF.Min(0.25f, t));
+        scene.Host.FrameTime = 0.25f;
+        scene.Host.SeekTo(seconds);
 
         Assert.Equal(scale, scaler.Transform.LocalScale.X, 3);
         Assert.Equal(playing, scaler.Tween.IsPlaying);

@@ -99,8 +99,12 @@ public class ExtendedButtonFadeAnimTests
         Assert.NotEqual(a.FadeDelayID, b.FadeDelayID);
     }
 
-    [Fact]
-    public void FadeButton_FadesOutAndCallsBack()
+    [Theory]
+    // seconds after asking for a fade out of 0.5 s after 0.5 s → opacity, called back
+    [InlineData(0.4, 1f, false)]
+    [InlineData(0.75, 0.5f, false)]
+    [InlineData(1.1, 0f, true)]
+    public void FadeButton_FadesOutAndCallsBack(double seconds, float alpha, bool calledBack)
     {
         using var scene = new UiTestScene();
         ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
@@ -110,11 +114,9 @@ public class ExtendedButtonFadeAnimTests
         bool done = false;
 
         button.FadeButton(false, new TweenData(0.5f, 0.5f, Ease.Linear), () => done = true);
-        scene.Run(0.4f);
-        Assert.Equal(1f, button.m_CanvasGroup!.Alpha);
-        scene.Run(0.7f);
+        scene.Host.SeekTo(scene.World.Time.UnscaledTime + seconds);
 
-        Assert.Equal(0f, button.m_CanvasGroup.Alpha);
-        Assert.True(done);
+        Assert.Equal(alpha, button.m_CanvasGroup!.Alpha, 3);
+        Assert.Equal(calledBack, done);
     }
 }

@@ -121,19 +121,21 @@ public class HudTests
     }
 
     [Theory]
-    [InlineData(eGamePhase.Fight, false, true)]
-    [InlineData(eGamePhase.Training, true, false)]
-    public void APhaseChange_SwapsTheInterfaceRoots_AFifthOfASecondLater(eGamePhase phase, bool merge, bool fight)
+    // phase, seconds after the change → merge root shown, fight root shown (each starts the other way round)
+    [InlineData(eGamePhase.Fight, 0.15, true, false)]
+    [InlineData(eGamePhase.Fight, 0.25, false, true)]
+    [InlineData(eGamePhase.Training, 0.15, false, true)]
+    [InlineData(eGamePhase.Training, 0.25, true, false)]
+    public void APhaseChange_SwapsTheInterfaceRoots_AFifthOfASecondLater(eGamePhase phase, double seconds, bool merge, bool fight)
     {
         using var f = new Fixture();
-        f.Hud.m_MergeRoot!.SetActive(!merge);
-        f.Hud.m_FightRoot!.SetActive(!fight);
+        bool isFight = phase == eGamePhase.Fight;
+        f.Hud.m_MergeRoot!.SetActive(isFight);
+        f.Hud.m_FightRoot!.SetActive(!isFight);
 
         PhaseController.changePhase(phase);
-        f.Scene.Run(0.15f);
-        Assert.Equal(!merge, f.Hud.m_MergeRoot.ActiveSelf);
+        f.Scene.Host.SeekTo(f.Scene.World.Time.UnscaledTime + seconds);
 
-        f.Scene.Run(0.1f);
         Assert.Equal(merge, f.Hud.m_MergeRoot.ActiveSelf);
         Assert.Equal(fight, f.Hud.m_FightRoot.ActiveSelf);
     }

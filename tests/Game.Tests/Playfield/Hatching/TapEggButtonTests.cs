@@ -53,27 +53,22 @@ public class TapEggButtonTests
         Assert.Equal(10f, scene.TaskValue(eTaskType.TapKitty));
     }
 
-    public static TheoryData<int, string> Countdown => new()
-    {
-        // frames at 60 a second → countdown (whole seconds left, rounded down), of a 10 s bar halved by the upgrade
-        { 30, "4" },
-        { 90, "3" },
-        { 150, "2" },
-        { 270, "0" },
-    };
-
     [Theory]
-    [MemberData(nameof(Countdown))]
-    public void ATenSecondBarWithAHalvingUpgrade_CountsDownFromFive_InWholeSeconds(int i_Frames, string i_Text)
+    // seconds → countdown (whole seconds left, rounded down) of a 10 s bar halved by the upgrade
+    [InlineData(0.5, "4")]
+    [InlineData(1.5, "3")]
+    [InlineData(2.5, "2")]
+    [InlineData(4.5, "0")]
+    public void ATenSecondBarWithAHalvingUpgrade_CountsDownFromFive_InWholeSeconds(double i_Seconds, string i_Text)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 10f, 0.5f) }).Start(i_RunFirstFrame: false);
         TapEggButton button = scene.HatchButton;
         Assert.Equal("5", button.m_Timer!.Content);
 
-        scene.Host.RunFrames(i_Frames);
+        scene.Host.SeekTo(i_Seconds);
 
         Assert.Equal(i_Text, button.m_Timer.Content);
-        Assert.Equal(i_Frames / 300f, button.m_Progression, 3);
+        Assert.Equal((float)i_Seconds / 5f, button.m_Progression, 3);
     }
 
     [Fact]
