@@ -61,7 +61,7 @@ public sealed class StorageCollectablesTests : IDisposable
     }
 
     [Fact]
-    public void With_collectables_on_coins_are_the_Coin_collectable_and_only_the_collectable_event_fires()
+    public void With_collectables_on_coins_are_the_coin_collectable_and_only_the_collectable_event_fires()
     {
         m_Storage.CoinsAmount = 80;
 

@@ -14,7 +14,7 @@ namespace Hatchmerge.Game.Tests.Scene;
 public class GameSceneStartTests
 {
     [Fact]
-    public void AfterStart_TheSplashFadesAwayOverTheMainScreenAndTheHud()
+    public void After_start_the_splash_fades_away_over_the_main_screen_and_the_hud()
     {
         using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         scene.Start();
@@ -32,7 +32,7 @@ public class GameSceneStartTests
     }
 
     [Fact]
-    public void TheCaption_ResumesAtTheHighestLevelReached()
+    public void The_caption_resumes_at_the_highest_level_reached()
     {
         var preferences = new MemoryPreferences();
         preferences.SetInt("HighScoreLevel", 5);
@@ -43,7 +43,7 @@ public class GameSceneStartTests
     }
 
     [Fact]
-    public void APressOnThePlayArea_ReachesTheBoardAndTheInputManager_APressOnAButtonReachesNeither()
+    public void A_press_on_the_play_area_reaches_the_board_and_the_input_manager_a_press_on_a_button_reaches_neither()
     {
         using var scene = new SceneFixture();
         // A thin probe hovering over the board: nearer the camera than the cells, so it takes the ray.
@@ -68,7 +68,7 @@ public class GameSceneStartTests
     }
 
     [Fact]
-    public void TheShopButton_OpensTheShop_WhichBlocksTheBoard_AndItsCloseButtonClosesIt()
+    public void The_shop_button_opens_the_shop_which_blocks_the_board_and_its_close_button_closes_it()
     {
         using var scene = new SceneFixture();
         scene.Start();
@@ -88,7 +88,7 @@ public class GameSceneStartTests
     }
 
     [Fact]
-    public void TheUpgradeButton_SwapsTheMainScreenForTheUpgrades_AndClosingBringsItBack()
+    public void The_upgrade_button_swaps_the_main_screen_for_the_upgrades_and_closing_brings_it_back()
     {
         using var scene = new SceneFixture();
         scene.Start();
@@ -107,7 +107,7 @@ public class GameSceneStartTests
     }
 
     [Fact]
-    public void AfterAGameReset_OnlyTheMainScreenIsShown_AndItsButtonsWorkAgain()
+    public void After_a_game_reset_only_the_main_screen_is_shown_and_its_buttons_work_again()
     {
         using var scene = new SceneFixture();
         scene.Start();

@@ -7,7 +7,7 @@ public class SceneAllocationTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASteadyFrameOfTheWholeScene_AllocatesNothing(bool holdingTheBoard)
+    public void A_steady_frame_of_the_whole_scene_allocates_nothing(bool holdingTheBoard)
     {
         using var scene = new SceneFixture();
         scene.Start();

@@ -43,7 +43,7 @@ public class WarningMessageTests
     [InlineData(0.5, true, 0.8f, 1f, 75f)]
     [InlineData(0.9, true, 0.2f, 0.25f, 99f)]   // half way through fading out
     [InlineData(1.05, false, 0f, 0f, 100f)]
-    public void TheWarning_StartsHidden_FadesInDriftsUpAndHidesAgain(double seconds, bool shown, float back, float text, float height)
+    public void The_warning_starts_hidden_fades_in_drifts_up_and_hides_again(double seconds, bool shown, float back, float text, float height)
     {
         using var f = new Fixture();
         Assert.False(f.Base.GameObject.ActiveSelf);
@@ -61,7 +61,7 @@ public class WarningMessageTests
     }
 
     [Fact]
-    public void ShowingAgainWhileShown_StartsOverFromTheFirstStep()
+    public void Showing_again_while_shown_starts_over_from_the_first_step()
     {
         using var f = new Fixture();
         f.Message.Show();

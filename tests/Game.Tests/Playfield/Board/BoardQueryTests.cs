@@ -7,7 +7,7 @@ namespace Hatchmerge.Game.Tests.Playfield.Board;
 public class BoardQueryTests
 {
     [Fact]
-    public void FirstEmptyCellSkipsAnEmptyPlaceThatIsStillMoving()
+    public void First_empty_cell_skips_an_empty_place_that_is_still_moving()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         scene[0].SpawnMonster(1, 0);
@@ -25,7 +25,7 @@ public class BoardQueryTests
     }
 
     [Fact]
-    public void FirstEmptyCellIsNoneOnAFullBoardAndNeverALockedCell()
+    public void First_empty_cell_is_none_on_a_full_board_and_never_a_locked_cell()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         for (int i = 0; i < 4; i++) scene[i].SpawnMonster(2, 0);
@@ -37,7 +37,7 @@ public class BoardQueryTests
     }
 
     [Fact]
-    public void SpawnOnAFullBoardDoesNothingAndRaisesNothing()
+    public void Spawn_on_a_full_board_does_nothing_and_raises_nothing()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int spawned = 0;
@@ -54,7 +54,7 @@ public class BoardQueryTests
     }
 
     [Fact]
-    public void TotalsCountTheRevealedMonsters()
+    public void Totals_count_the_revealed_monsters()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         scene[0].SpawnMonster(1, 2);
@@ -68,7 +68,7 @@ public class BoardQueryTests
     }
 
     [Fact]
-    public void RevealsMoveTheCentreOnlyWhenTheBoardReachesANewRow()
+    public void Reveals_move_the_centre_only_when_the_board_reaches_a_new_row()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int moves = 0, reveals = 0;
@@ -90,7 +90,7 @@ public class BoardQueryTests
     }
 
     [Fact]
-    public void RevealingPastTheLastCellDoesNothing()
+    public void Revealing_past_the_last_cell_does_nothing()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int count = scene.Field.Cells.Count;

@@ -22,7 +22,7 @@ public class BoardStartTests
     };
 
     [Fact]
-    public void FreshInstallOpensTheFreeCellsAndOffersTheNextOnes()
+    public void Fresh_install_opens_the_free_cells_and_offers_the_next_ones()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
 
@@ -59,7 +59,7 @@ public class BoardStartTests
 
     [Theory]
     [MemberData(nameof(FreeChains))]
-    public void FreeCellChainsOpenDuringBoardStart(string i_Unlocks, int i_InitialAmount, int i_Count, int[] i_Revealed)
+    public void Free_cell_chains_open_during_board_start(string i_Unlocks, int i_InitialAmount, int i_Count, int[] i_Revealed)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = Unlocks(i_Unlocks, i_InitialAmount) }).Start();
 
@@ -71,7 +71,7 @@ public class BoardStartTests
     }
 
     [Fact]
-    public void FirstStartBeforeTheMergeTutorialPutsItsMonsterOnCellOneQuietly()
+    public void First_start_before_the_merge_tutorial_puts_its_monster_on_cell_one_quietly()
     {
         using var scene = new SceneFixture(SceneOptions.Board with { TutorialSeen = false });
         int spawned = 0;
@@ -86,7 +86,7 @@ public class BoardStartTests
     }
 
     [Fact]
-    public void NewWorldOnTheSameStoreRestoresEveryCell()
+    public void New_world_on_the_same_store_restores_every_cell()
     {
         var store = new MemoryPreferences();
         using (SceneFixture first = new SceneFixture(SceneOptions.Board with { Store = store }).Start())

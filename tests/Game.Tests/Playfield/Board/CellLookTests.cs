@@ -9,7 +9,7 @@ public class CellLookTests
     [InlineData(4, 6, true, "7", false)]
     [InlineData(4, 7, false, null, true)]
     [InlineData(0, 0, false, null, false)]
-    public void LevelLabelCountsFromOneAndTheTopLevelWearsTheBadge(int i_Type, int i_Level, bool i_IsLabelShown, string? i_Text, bool i_IsBadgeShown)
+    public void Level_label_counts_from_one_and_the_top_level_wears_the_badge(int i_Type, int i_Level, bool i_IsLabelShown, string? i_Text, bool i_IsBadgeShown)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell cell = scene[0];
@@ -24,7 +24,7 @@ public class CellLookTests
     }
 
     [Fact]
-    public void DragColoursLastOnlyWhileTheFingerIsDown()
+    public void Drag_colours_last_only_while_the_finger_is_down()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell from = scene[0], over = scene[1];

@@ -3,7 +3,7 @@ namespace Hatchmerge.Game.Tests.Playfield.Board;
 public class FullBoardAllocationTests
 {
     [Fact]
-    public void ASteadyFrameOfAFullEarningBoard_AllocatesNothing()
+    public void A_steady_frame_of_a_full_earning_board_allocates_nothing()
     {
         using var scene = new SceneFixture(SceneOptions.FullBoard);
         // A late-game balance: the HUD counter then shows an abbreviated amount whose text changes

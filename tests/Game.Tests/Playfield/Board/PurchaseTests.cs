@@ -12,7 +12,7 @@ public class PurchaseTests
     [InlineData(500, true, 400)]
     [InlineData(100, true, 0)]
     [InlineData(99, false, 99)]
-    public void TappingACashCellPaysFromTheBalanceAndTheCountersTarget(int i_Coins, bool i_IsBought, int i_CoinsAfter)
+    public void Tapping_a_cash_cell_pays_from_the_balance_and_the_counters_target(int i_Coins, bool i_IsBought, int i_CoinsAfter)
     {
         using var scene = new SceneFixture(SceneOptions.Board);
         scene.Storage.CoinsAmount = i_Coins;
@@ -32,7 +32,7 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void BuyingACellThatFreesTheNextLeavesBothOpenAndCountedOnce()
+    public void Buying_a_cell_that_frees_the_next_leaves_both_open_and_counted_once()
     {
         using var scene = new SceneFixture(SceneOptions.Board with { Configure = BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 Cash:4 Free:5 Cash:6") });
         scene.Storage.CoinsAmount = 50;
@@ -57,7 +57,7 @@ public class PurchaseTests
     [Theory]
     [InlineData(12, true, 2)]
     [InlineData(9, false, 9)]
-    public void DiamondCellsPayInDiamonds(int i_Diamonds, bool i_IsBought, int i_DiamondsAfter)
+    public void Diamond_cells_pay_in_diamonds(int i_Diamonds, bool i_IsBought, int i_DiamondsAfter)
     {
         using var scene = new SceneFixture(SceneOptions.Board with { Configure = config =>
         {
@@ -75,7 +75,7 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void AVideoCellUnlocksNothingWhileAdsAreNotReady()
+    public void A_video_cell_unlocks_nothing_while_ads_are_not_ready()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 RV:4") }).Start();
         Assert.True(scene[4].m_BuyRVRoot!.ActiveSelf);
@@ -88,7 +88,7 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void ACellNotYetOnOfferCannotBeBought()
+    public void A_cell_not_yet_on_offer_cannot_be_bought()
     {
         using var scene = new SceneFixture(SceneOptions.Board);
         scene.Storage.CoinsAmount = 100_000;

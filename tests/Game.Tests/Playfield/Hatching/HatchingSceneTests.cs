@@ -17,7 +17,7 @@ namespace Hatchmerge.Game.Tests.Playfield.Hatching;
 public class HatchingSceneTests
 {
     [Fact]
-    public void TheHatchButton_SitsInTheHudsMergeRoot_WithItsBarCountdownAndScenePointsWired()
+    public void The_hatch_button_sits_in_the_huds_merge_root_with_its_bar_countdown_and_scene_points_wired()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         TapEggButton button = scene.HatchButton;
@@ -34,7 +34,7 @@ public class HatchingSceneTests
     }
 
     [Fact]
-    public void TheEgg_StandsOnTheGroundRightUnderTheButton()
+    public void The_egg_stands_on_the_ground_right_under_the_button()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         TapEggButton button = scene.HatchButton;
@@ -49,7 +49,7 @@ public class HatchingSceneTests
     }
 
     [Fact]
-    public void APressOnTheButton_IsATap_KeptFromTheBoard_ButHeardByTheInputManagerLikeAnyTouch()
+    public void A_press_on_the_button_is_a_tap_kept_from_the_board_but_heard_by_the_input_manager_like_any_touch()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int ups = 0;
@@ -65,7 +65,7 @@ public class HatchingSceneTests
     }
 
     [Fact]
-    public void TheMonsterTemplate_AndTheDragSurface_AreOnTheLayersTheLookAndFeelMasksName()
+    public void The_monster_template_and_the_drag_surface_are_on_the_layers_the_look_and_feel_masks_name()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         CustomizationParameters.KittyData kitty = GameConfig.Instance.Customization.Kitty;

@@ -27,7 +27,7 @@ public class TapEggButtonTests
     }
 
     [Fact]
-    public void TenTaps_WithATapCountOfTen_FillTheBar_AndTheHatchFollowsOnceTheShownFillCatchesUp()
+    public void Ten_taps_with_a_tap_count_of_ten_fill_the_bar_and_the_hatch_follows_once_the_shown_fill_catches_up()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => c.GamePlay.TapEgg.TapCount = 10 }).Start();
         TapEggButton button = scene.HatchButton;
@@ -59,7 +59,7 @@ public class TapEggButtonTests
     [InlineData(1.5, "3")]
     [InlineData(2.5, "2")]
     [InlineData(4.5, "0")]
-    public void ATenSecondBarWithAHalvingUpgrade_CountsDownFromFive_InWholeSeconds(double i_Seconds, string i_Text)
+    public void A_ten_second_bar_with_a_halving_upgrade_counts_down_from_five_in_whole_seconds(double i_Seconds, string i_Text)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 10f, 0.5f) }).Start(i_RunFirstFrame: false);
         TapEggButton button = scene.HatchButton;
@@ -72,7 +72,7 @@ public class TapEggButtonTests
     }
 
     [Fact]
-    public void ATenSecondBarWithAHalvingUpgrade_FillsUntappedInFiveSeconds()
+    public void A_ten_second_bar_with_a_halving_upgrade_fills_untapped_in_five_seconds()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 10f, 0.5f) }).Start(i_RunFirstFrame: false);
         TapEggButton button = scene.HatchButton;
@@ -87,7 +87,7 @@ public class TapEggButtonTests
     }
 
     [Fact]
-    public void AHatch_BreaksTheEgg_AndALevelZeroMonsterOfTheEggsTypeGrowsOverTheButtonAndJumpsToTheFirstFreeCell()
+    public void A_hatch_breaks_the_egg_and_a_level_zero_monster_of_the_eggs_type_grows_over_the_button_and_jumps_to_the_first_free_cell()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.5f) }).Start();
         TapEggButton button = scene.HatchButton;
@@ -120,7 +120,7 @@ public class TapEggButtonTests
     }
 
     [Fact]
-    public void OnAFullBoard_TheHatchedMonsterWaits_TapsAreRefused_AndItLeavesTheFrameAfterACellFrees()
+    public void On_a_full_board_the_hatched_monster_waits_taps_are_refused_and_it_leaves_the_frame_after_a_cell_frees()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.5f) }).Start();
         FillBoard(scene);
@@ -155,7 +155,7 @@ public class TapEggButtonTests
     }
 
     [Fact]
-    public void SwitchingTheButtonOff_DestroysTheWaitingMonster_AndSwitchingItOnStartsAnEmptyBar()
+    public void Switching_the_button_off_destroys_the_waiting_monster_and_switching_it_on_starts_an_empty_bar()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.5f) }).Start();
         FillBoard(scene);
@@ -182,7 +182,7 @@ public class TapEggButtonTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void SelectingAnEggInTheShop_RestartsTheBarWithThatEgg_WhichHatchesLevelZeroOfItsType(int i_EggNumber)
+    public void Selecting_an_egg_in_the_shop_restarts_the_bar_with_that_egg_which_hatches_level_zero_of_its_type(int i_EggNumber)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         TapEggButton button = scene.HatchButton;
@@ -204,7 +204,7 @@ public class TapEggButtonTests
     }
 
     [Fact]
-    public void TheShellPieces_FlyAwayFromTheEggsCentre_Spin_Shrink_AndTheEggReturnsToItsPool()
+    public void The_shell_pieces_fly_away_from_the_eggs_centre_spin_shrink_and_the_egg_returns_to_its_pool()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.3f) }).Start();
         TapEggButton button = scene.HatchButton;

@@ -26,7 +26,7 @@ public class AutoMergeTests
 
     [Theory]
     [MemberData(nameof(Scans))]
-    public void AutoMergeTakesTheFirstRestingPairInBoardOrder(string i_Board, int i_Moving, int i_From, int i_To)
+    public void Auto_merge_takes_the_first_resting_pair_in_board_order(string i_Board, int i_Moving, int i_From, int i_To)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         string[] rows = i_Board.Split(' ');
@@ -51,7 +51,7 @@ public class AutoMergeTests
     // Nothing to merge: the step taps the hatch button and waits the tap period.
     [InlineData("1/0 2/0 - -", 1, false)]
     [InlineData("1/0 1/0 - -", 0, true)]
-    public void AStepMergesOrTapsTheHatchButton(string i_Board, int i_Taps, bool i_IsMerged)
+    public void A_step_merges_or_taps_the_hatch_button(string i_Board, int i_Taps, bool i_IsMerged)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         string[] rows = i_Board.Split(' ');
@@ -78,7 +78,7 @@ public class AutoMergeTests
     }
 
     [Fact]
-    public void TheRunEndsWhenTheBoostIsOver()
+    public void The_run_ends_when_the_boost_is_over()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         AutoMergeController controller = scene.World.FindObjectOfType<AutoMergeController>()!;

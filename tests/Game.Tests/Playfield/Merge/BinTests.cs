@@ -15,7 +15,7 @@ public class BinTests
     [InlineData(false, true, "0/0", "2/0", 1)]
     // Released over another monster outside the bin area: only the swap.
     [InlineData(true, false, "2/0", "1/3", 0)]
-    public void BinActsAfterTheDropRule(bool i_IsOverMonster, bool i_IsBinOver, string i_StartCellAfter, string i_OtherCellAfter, int i_Removed)
+    public void Bin_acts_after_the_drop_rule(bool i_IsOverMonster, bool i_IsBinOver, string i_StartCellAfter, string i_OtherCellAfter, int i_Removed)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell start = scene[0], other = scene[3];
@@ -50,7 +50,7 @@ public class BinTests
     [InlineData(0.5f, 0.7f, false)]
     // The area's y runs up from the bottom of the screen, pixels run down from the top.
     [InlineData(0.5f, 0.35f, false)]
-    public void BinAreaIsStrictlyInsideItsAnchors(float i_X, float i_YFromBottom, bool i_IsInside)
+    public void Bin_area_is_strictly_inside_its_anchors(float i_X, float i_YFromBottom, bool i_IsInside)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         BinButton bin = scene.World.FindObjectOfType<BinButton>()!;
@@ -60,7 +60,7 @@ public class BinTests
     }
 
     [Fact]
-    public void BinWakesWhileAMonsterIsDragged()
+    public void Bin_wakes_while_a_monster_is_dragged()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         DropRuleTests.Put(scene[0], "1/0");

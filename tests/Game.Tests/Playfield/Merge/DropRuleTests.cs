@@ -21,7 +21,7 @@ public class DropRuleTests
 
     [Theory]
     [MemberData(nameof(Drops))]
-    public void DropMergesTwinsAndSwapsEverythingElse(string i_From, string i_To, string i_FromAfter, string i_ToAfter, bool i_IsMerge)
+    public void Drop_merges_twins_and_swaps_everything_else(string i_From, string i_To, string i_FromAfter, string i_ToAfter, bool i_IsMerge)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell fromCell = scene[0], toCell = scene[2];
@@ -65,7 +65,7 @@ public class DropRuleTests
     }
 
     [Fact]
-    public void MergeRuleNeedsTheSameTypeAndLevelBelowTheTop()
+    public void Merge_rule_needs_the_same_type_and_level_below_the_top()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Put(scene[0], "2/6");

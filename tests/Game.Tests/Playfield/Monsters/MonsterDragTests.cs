@@ -12,7 +12,7 @@ namespace Hatchmerge.Game.Tests.Playfield.Monsters;
 public class MonsterDragTests
 {
     [Fact]
-    public void APressOnAStandingMonster_StartsADragThatFollowsTheFinger()
+    public void A_press_on_a_standing_monster_starts_a_drag_that_follows_the_finger()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster monster = scene.Put(1, 1, 0);
@@ -38,7 +38,7 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void ReleasedOverItsOwnCell_ItSlidesHome_AndStaysBusyForTheBlockTimeAfterArriving()
+    public void Released_over_its_own_cell_it_slides_home_and_stays_busy_for_the_block_time_after_arriving()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster monster = scene.Put(1, 1, 0);
@@ -85,7 +85,7 @@ public class MonsterDragTests
 
     [Theory]
     [MemberData(nameof(Drops))]
-    public void ADragFromOneCellOntoAnother_MergesSwapsOrMoves_AndSavesTheBoardAtOnce(
+    public void A_drag_from_one_cell_onto_another_merges_swaps_or_moves_and_saves_the_board_at_once(
         int i_FromType, int i_FromLevel, int i_ToType, int i_ToLevel,
         int i_SourceType, int i_SourceLevel, int i_TargetType, int i_TargetLevel, int i_Merges)
     {
@@ -125,7 +125,7 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void ReleasingADrag_IgnoresThatTouchAndTheNextTenthOfASecondForTapToSpeed()
+    public void Releasing_a_drag_ignores_that_touch_and_the_next_tenth_of_a_second_for_tap_to_speed()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster monster = scene.Put(0, 1, 0);
@@ -145,7 +145,7 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void ANewDragWithinTheGraceOfTheLastOne_KeepsTheFlagUpUntilItEnds()
+    public void A_new_drag_within_the_grace_of_the_last_one_keeps_the_flag_up_until_it_ends()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster first = scene.Put(0, 1, 0);
@@ -159,7 +159,7 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void BeforeTheHatchHintWasShown_APressPicksNothingUp()
+    public void Before_the_hatch_hint_was_shown_a_press_picks_nothing_up()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { TutorialSeen = false }).Start();
         Monster monster = scene.Put(0, 2, 0);
@@ -175,7 +175,7 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void APressOnAnEmptyPlace_StartsNoDrag()
+    public void A_press_on_an_empty_place_starts_no_drag()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster empty = scene[2].m_Monster!;
@@ -186,7 +186,7 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void APressOnTheEmptyPlaceOfALockedCellOnOffer_TriesToBuyIt_AndStartsNoDrag()
+    public void A_press_on_the_empty_place_of_a_locked_cell_on_offer_tries_to_buy_it_and_starts_no_drag()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell offered = scene.Field.LockedCell!;
@@ -203,7 +203,7 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void ADragOverABoardOfEarningMonsters_AllocatesNothingPerFrame()
+    public void A_drag_over_a_board_of_earning_monsters_allocates_nothing_per_frame()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => c.GamePlay.Income.IncomeDuration = 0.2f }).Start();
         Monster dragged = scene.Put(0, 1, 0);
@@ -240,7 +240,7 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void AMergeTargetStillGrowingIn_CanBePickedUp_AndStaysUnderTheFinger()
+    public void A_merge_target_still_growing_in_can_be_picked_up_and_stays_under_the_finger()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster dragged = scene.Put(0, 1, 0);

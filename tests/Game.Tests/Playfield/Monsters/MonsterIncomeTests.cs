@@ -20,7 +20,7 @@ public class MonsterIncomeTests
     [InlineData(1, 2.5f, 2)]
     [InlineData(7, 1f, 7)]
     [InlineData(10, 1.25f, 12)]
-    public void AnIncomeTick_PaysTheRowIncomeTimesTheUpgrade_RoundedHalfToEven(int i_RowIncome, float i_Multiplier, int i_Paid)
+    public void An_income_tick_pays_the_row_income_times_the_upgrade_rounded_half_to_even(int i_RowIncome, float i_Multiplier, int i_Paid)
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => SetIncome(c, i_RowIncome, i_Multiplier) }).Start();
         Monster monster = scene.Put(0, 1, 0);
@@ -35,7 +35,7 @@ public class MonsterIncomeTests
     }
 
     [Fact]
-    public void TheWait_LastsBetweenNineAndElevenTenthsOfTheDuration_AndEachTickPunchesTheMonster()
+    public void The_wait_lasts_between_nine_and_eleven_tenths_of_the_duration_and_each_tick_punches_the_monster()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => SetIncome(c, 2, 1f) }).Start();
         scene[0].SpawnMonster(1, 0);
@@ -56,7 +56,7 @@ public class MonsterIncomeTests
     }
 
     [Fact]
-    public void ADraggedOrHatchedMonster_EarnsNothing_UntilItStandsAgain()
+    public void A_dragged_or_hatched_monster_earns_nothing_until_it_stands_again()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => SetIncome(c, 5, 1f) }).Start();
         Monster monster = scene.Put(0, 1, 0);
@@ -77,7 +77,7 @@ public class MonsterIncomeTests
     }
 
     [Fact]
-    public void AnUpgradeBoughtNow_ChangesTheNextTick()
+    public void An_upgrade_bought_now_changes_the_next_tick()
     {
         using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => SetIncome(c, 4, 1f) }).Start();
         Monster monster = scene.Put(0, 1, 0);

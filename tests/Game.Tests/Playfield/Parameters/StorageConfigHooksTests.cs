@@ -23,7 +23,7 @@ public sealed class StorageConfigHooksTests
     [Theory]
     [InlineData(true, "Coin", "CoinsAmount")]
     [InlineData(false, "CoinsAmount", "Coin")]
-    public void The_collectables_mode_of_the_HUD_section_picks_the_coin_key(bool isUseCollectables, string usedKey, string unusedKey)
+    public void The_collectables_mode_of_the_hud_section_picks_the_coin_key(bool isUseCollectables, string usedKey, string unusedKey)
     {
         GameConfig config = SceneFixture.ShippedConfig();
         config.HUD.IsUseCollectables = isUseCollectables;
