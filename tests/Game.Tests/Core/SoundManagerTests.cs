@@ -59,7 +59,7 @@ public sealed class SoundManagerTests
     [InlineData(true, false, new[] { "music theme", "music muted True", "shot merge 0.5", "shot click 1" })]
     [InlineData(false, true, new[] { "music theme", "music muted False" })]
     [InlineData(true, true, new[] { "music theme", "music muted True" })]
-    public void MuteSettingsSilenceTheirChannelsOnly(bool musicMuted, bool sfxMuted, string[] expected)
+    public void Mute_settings_silence_their_channels_only(bool musicMuted, bool sfxMuted, string[] expected)
     {
         using var scene = new SoundScene();
 
@@ -75,7 +75,7 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void StoredSettingsApplyAtCreation()
+    public void Stored_settings_apply_at_creation()
     {
         var preferences = new MemoryPreferences();
         preferences.SetInt("IsMusicMuted", 1);
@@ -88,7 +88,7 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void MutingPlayingMusicSilencesItAndTogglingTwiceRestores()
+    public void Muting_playing_music_silences_it_and_toggling_twice_restores()
     {
         using var scene = new SoundScene();
         scene.Sound.PlayMusic("theme");
@@ -108,7 +108,7 @@ public sealed class SoundManagerTests
     [InlineData(0f, 0)]
     [InlineData(-1f, 0)]
     [InlineData(0.01f, 1)]
-    public void EffectsPlayOnlyAtAPositiveVolume(float volume, int expectedShots)
+    public void Effects_play_only_at_a_positive_volume(float volume, int expectedShots)
     {
         using var scene = new SoundScene();
 

@@ -20,7 +20,7 @@ public class SceneSoundTests
     {
         var store = new Hatchmerge.Engine.Preferences.MemoryPreferences();
         store.SetInt("IsMusicMuted", storedMute);
-        using var scene = new SceneFixture(store, showSplash: false);
+        using var scene = new SceneFixture(new SceneOptions { Store = store });
         var output = new RecordingOutput();
         scene.World.SetService<ISoundOutput>(output);
         scene.Start();

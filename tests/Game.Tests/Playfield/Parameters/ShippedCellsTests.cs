@@ -1,14 +1,13 @@
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Progression.Upgrades;
-using Hatchmerge.Game.Tests.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Parameters;
 
 /// <summary>The shipped price tags fit the shipped board and let it grow with coins alone.</summary>
 public sealed class ShippedCellsTests
 {
-    private readonly GameConfig m_Config = ConfigWorld.Shipped();
+    private readonly GameConfig m_Config = SceneFixture.ShippedConfig();
 
     private CellUnlockData[] Unlocks => m_Config.GamePlay.Cells.CellUnlock;
 
