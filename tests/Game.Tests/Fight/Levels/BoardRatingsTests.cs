@@ -2,7 +2,6 @@ using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight.Levels;
 using Hatchmerge.Game.Playfield.Parameters;
 using Hatchmerge.Game.Progression.Upgrades;
-using Hatchmerge.Game.Tests.Playfield.Board;
 
 namespace Hatchmerge.Game.Tests.Fight.Levels;
 
@@ -11,9 +10,9 @@ public sealed class BoardRatingsTests
 {
     private static readonly (int Type, int Level)[] s_Team = [(1, 2), (3, 0), (5, 4)];
 
-    private static BoardScene Board()
+    private static SceneFixture Board()
     {
-        BoardScene scene = new BoardScene().Start();
+        SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         for (int i = 0; i < s_Team.Length; i++) scene[i].SpawnMonster(s_Team[i].Type, s_Team[i].Level);
         return scene;
     }
@@ -34,7 +33,7 @@ public sealed class BoardRatingsTests
     [Fact]
     public void Without_upgrades_the_board_rates_like_an_opponent_with_the_same_team()
     {
-        using BoardScene scene = Board();
+        using SceneFixture scene = Board();
         LevelData twin = LevelsFixture.Entry(1, s_Team);
 
         Assert.Equal(FightRatings.Of(twin), FightRatings.Of(scene.Field));
@@ -49,12 +48,12 @@ public sealed class BoardRatingsTests
     [InlineData(20, 20)]
     public void Damage_and_health_upgrades_scale_the_board_ratings_at_once(int damageLevel, int healthLevel)
     {
-        using BoardScene scene = Board();
+        using SceneFixture scene = Board();
         LevelData twin = LevelsFixture.Entry(1, s_Team);
         FightRatings before = FightRatings.Of(scene.Field);
 
-        scene.Preferences.SetInt("DamageUpgrade", damageLevel);
-        scene.Preferences.SetInt("HealthUpgrade", healthLevel);
+        scene.Store.SetInt("DamageUpgrade", damageLevel);
+        scene.Store.SetInt("HealthUpgrade", healthLevel);
 
         UpgradeDataDictionary upgrades = GameConfig.Instance.GamePlay.Upgrades.Upgrades;
         float damageMultiplier = upgrades.Damage.DamageMultiplier, healthMultiplier = upgrades.Health.HealthMultiplier;
@@ -71,7 +70,7 @@ public sealed class BoardRatingsTests
     [Fact]
     public void An_empty_board_rates_zero()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
 
         Assert.Equal(new FightRatings(0, 0), FightRatings.Of(scene.Field));
         Assert.Equal(0, scene.Field.TotalStats);

@@ -3,7 +3,6 @@ using Hatchmerge.Engine.Randomness;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight.Levels;
 using Hatchmerge.Game.Playfield.Parameters;
-using Hatchmerge.Game.Tests.Progression;
 
 namespace Hatchmerge.Game.Tests.Fight.Levels;
 
@@ -18,7 +17,7 @@ public sealed class LevelRandomizeTests
     public void An_amount_draw_of_zero_or_below_still_makes_one_monster(float amount, int count)
     {
         LevelsVariablesEditor levels = LevelsFixture.Levels(i_Amount: new MinMaxCurve(amount), i_Random: new WorldRandom(5));
-        using var world = new ConfigWorld(LevelsFixture.Config(levels));
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = LevelsFixture.Config(levels) }).Start(i_RunFirstFrame: false);
         var entry = new LevelData { Id = 2 };
 
         entry.Randomize();
@@ -36,7 +35,7 @@ public sealed class LevelRandomizeTests
     public void A_type_draw_is_stored_clamped_to_1_to_18(float draw, int stored)
     {
         LevelsVariablesEditor levels = LevelsFixture.Levels(i_Type: new MinMaxCurve(draw), i_Random: new WorldRandom(5));
-        using var world = new ConfigWorld(LevelsFixture.Config(levels));
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = LevelsFixture.Config(levels) }).Start(i_RunFirstFrame: false);
         var entry = new LevelData { Id = 2 };
 
         entry.Randomize();
@@ -53,7 +52,7 @@ public sealed class LevelRandomizeTests
     public void A_level_draw_is_stored_clamped_to_0_to_7(float draw, int stored)
     {
         LevelsVariablesEditor levels = LevelsFixture.Levels(i_Level: new MinMaxCurve(draw), i_Random: new WorldRandom(5));
-        using var world = new ConfigWorld(LevelsFixture.Config(levels));
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = LevelsFixture.Config(levels) }).Start(i_RunFirstFrame: false);
         var entry = new LevelData { Id = 2 };
 
         entry.Randomize();
@@ -74,7 +73,7 @@ public sealed class LevelRandomizeTests
             RangeOf = (i, min, max) => { ranges.Add((min, max)); return max - 1; },
         };
         config.Levels.RandomSource = random;
-        using var world = new ConfigWorld(config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = config }).Start(i_RunFirstFrame: false);
         var entry = new LevelData { Id = 4 };
 
         entry.Randomize();
@@ -99,7 +98,7 @@ public sealed class LevelRandomizeTests
     public void Only_attempts_up_to_998_may_be_accepted(int[] inside, int? accepted)
     {
         (GameConfig config, ScriptedRandom random) = AttemptScript(inside);
-        using var world = new ConfigWorld(config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = config }).Start(i_RunFirstFrame: false);
         var entry = new LevelData { Id = 3 };
 
         entry.Randomize();
@@ -130,7 +129,7 @@ public sealed class LevelRandomizeTests
         {
             GameConfig config = LevelsFixture.Config();
             config.Levels.RandomSource = new WorldRandom(42);
-            using var world = new ConfigWorld(config);
+            using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = config }).Start(i_RunFirstFrame: false);
             config.Levels.generateLevels(12);
             return config.Levels.Levels;
         }
@@ -140,7 +139,7 @@ public sealed class LevelRandomizeTests
         Assert.Equal(12, a.Length);
         Assert.Equal(Enumerable.Range(0, 12), a.Select(l => l.Id));
         Assert.Equal(Describe(a), Describe(b));
-        using var check = new ConfigWorld();
+        using var check = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         foreach (LevelData level in a) Assert.InRange(level.TotalStats, level.TotalStatsMin, level.TotalStatsMax);
     }
 

@@ -3,7 +3,6 @@ using Hatchmerge.Engine.Curves;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight.Levels;
 using Hatchmerge.Game.Playfield.Parameters;
-using Hatchmerge.Game.Tests.Progression;
 
 namespace Hatchmerge.Game.Tests.Fight.Levels;
 
@@ -17,7 +16,7 @@ public sealed class LevelTotalsTests
         config.GamePlay.Fight.DamagePaceMinMax = new Vector2(1f, 3f);
         config.GamePlay.Fight.DamagePaceMultiplier = new Vector2(1f, 2f);
         config.GamePlay.Monster.MonsterData = LevelsFixture.Table((1, 10, 2f, 30), (2, 10, 5f, 30));
-        using var world = new ConfigWorld(config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = config }).Start(i_RunFirstFrame: false);
         LevelData entry = LevelsFixture.Entry(1, (1, 0), (2, 0));
 
         // Period 2 lies halfway along 1..3, so x1.5 = 15; period 5 is past the end, so x2 = 20.
@@ -29,7 +28,7 @@ public sealed class LevelTotalsTests
     [InlineData(7)]
     public void A_type_18_monster_is_rated_as_the_type_17_row_of_its_level(int level)
     {
-        using var world = new ConfigWorld();
+        using var world = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         MonsterParameters table = GameConfig.Instance.GamePlay.Monster;
         MonsterData row17 = table.Row(17, level), row18 = table.Row(18, level);
         Assert.NotEqual(row17.Health, row18.Health); // the shipped rows differ, so the cap shows
@@ -43,7 +42,7 @@ public sealed class LevelTotalsTests
     [Fact]
     public void An_entry_without_a_team_rates_zero()
     {
-        using var world = new ConfigWorld();
+        using var world = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
 
         Assert.Equal((0, 0, 0), (new LevelData().TotalDamage, new LevelData().TotalHealth, new LevelData().TotalStats));
         Assert.Equal(0, new LevelData { Monsters = [] }.TotalStats);
@@ -52,7 +51,7 @@ public sealed class LevelTotalsTests
     [Fact]
     public void The_ratings_of_an_entry_carry_no_upgrade()
     {
-        using var world = new ConfigWorld();
+        using var world = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         LevelData entry = LevelsFixture.Entry(1, (2, 3), (5, 1));
         int before = entry.TotalStats;
 
@@ -68,7 +67,7 @@ public sealed class LevelTotalsTests
     {
         LevelsVariablesEditor levels = LevelsFixture.Levels(i_Window: new MinMaxCurve(1f,
             AnimationCurve.Linear(0f, 0f, 1f, 100f), AnimationCurve.Linear(0f, 0f, 1f, 200f)));
-        using var world = new ConfigWorld(LevelsFixture.Config(levels));
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = LevelsFixture.Config(levels) }).Start(i_RunFirstFrame: false);
 
         Assert.Equal((30, 60), (new LevelData { Id = 3 }.TotalStatsMin, new LevelData { Id = 3 }.TotalStatsMax));
         Assert.Equal((70, 140), (new LevelData { Id = 7 }.TotalStatsMin, new LevelData { Id = 7 }.TotalStatsMax));
@@ -84,7 +83,7 @@ public sealed class LevelTotalsTests
     {
         LevelsVariablesEditor levels = LevelsFixture.Levels();
         levels.Levels = [.. Enumerable.Range(0, 10).Select(i => new LevelData { Id = i })];
-        using var world = new ConfigWorld(LevelsFixture.Config(levels));
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = LevelsFixture.Config(levels) }).Start(i_RunFirstFrame: false);
 
         world.Storage.CurrentLevel = levelNumber;
 
@@ -97,7 +96,7 @@ public sealed class LevelTotalsTests
     {
         LevelsVariablesEditor levels = LevelsFixture.Levels();
         levels.Levels = [.. Enumerable.Range(0, 4).Select(i => new LevelData { Id = i })];
-        using var world = new ConfigWorld(LevelsFixture.Config(levels));
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = LevelsFixture.Config(levels) }).Start(i_RunFirstFrame: false);
 
         world.Storage.CurrentLevel = 2;
         LevelData before = levels.CurrentLevel;

@@ -3,7 +3,6 @@ using Hatchmerge.Engine.Randomness;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight.Levels;
 using Hatchmerge.Game.Playfield.Parameters;
-using Hatchmerge.Game.Tests.Progression;
 using TableRow = Hatchmerge.Game.Playfield.Parameters.MonsterData;
 
 namespace Hatchmerge.Game.Tests.Fight.Levels;
@@ -50,7 +49,7 @@ internal static class LevelsFixture
     /// <summary>The shipped configuration with <paramref name="i_Levels"/> as its levels set.</summary>
     public static GameConfig Config(LevelsVariablesEditor? i_Levels = null)
     {
-        GameConfig config = ConfigWorld.Shipped();
+        GameConfig config = SceneFixture.ShippedConfig();
         if (i_Levels is not null) config.Levels = i_Levels;
         return config;
     }

@@ -1,14 +1,13 @@
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight.Levels;
 using Hatchmerge.Game.Playfield.Parameters;
-using Hatchmerge.Game.Tests.Progression;
 
 namespace Hatchmerge.Game.Tests.Fight.Levels;
 
 /// <summary>The shipped level table and miscellaneous parameters hold what the fight, the screens and the tuning count on.</summary>
 public sealed class ShippedLevelTableTests
 {
-    private static readonly GameConfig s_Config = ConfigWorld.Shipped();
+    private static readonly GameConfig s_Config = SceneFixture.ShippedConfig();
     private static LevelData[] Table => s_Config.Levels.Levels;
     private static MiscParameters Misc => s_Config.GamePlay.Misc;
 
@@ -38,7 +37,7 @@ public sealed class ShippedLevelTableTests
     [Fact]
     public void Every_entry_lies_inside_its_window_and_names_a_drawable_opponent()
     {
-        using var world = new ConfigWorld(s_Config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = s_Config }).Start(i_RunFirstFrame: false);
         foreach (LevelData level in Table)
         {
             Assert.InRange(level.TotalStats, level.TotalStatsMin, level.TotalStatsMax);
@@ -52,7 +51,7 @@ public sealed class ShippedLevelTableTests
     [Fact]
     public void The_window_never_shrinks_from_one_level_to_the_next()
     {
-        using var world = new ConfigWorld(s_Config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = s_Config }).Start(i_RunFirstFrame: false);
         for (int i = 1; i < Table.Length; i++)
         {
             Assert.True(Table[i].TotalStatsMin >= Table[i - 1].TotalStatsMin, "min at " + i);
@@ -63,7 +62,7 @@ public sealed class ShippedLevelTableTests
     [Fact]
     public void The_first_level_is_won_by_two_or_three_merged_monsters_of_the_first_egg_but_not_by_one()
     {
-        using var world = new ConfigWorld(s_Config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = s_Config }).Start(i_RunFirstFrame: false);
         MonsterData merged = s_Config.GamePlay.Monster.Row(1, 1);
         int rating = merged.IndicatorDamage + merged.Health;
         LevelData first = s_Config.Levels.LevelAt(1);
@@ -76,7 +75,7 @@ public sealed class ShippedLevelTableTests
     [Fact]
     public void The_last_level_outgrows_a_full_board_of_the_first_five_eggs_without_upgrades_but_not_with_them()
     {
-        using var world = new ConfigWorld(s_Config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = s_Config }).Start(i_RunFirstFrame: false);
         MonsterParameters table = s_Config.GamePlay.Monster;
         int strongest = Enumerable.Range(1, 5).Max(t => table.Row(t, 5).IndicatorDamage + table.Row(t, 5).Health);
         int cells = s_Config.GamePlay.Cells.CellUnlock.Length;
@@ -104,7 +103,7 @@ public sealed class ShippedLevelTableTests
     [Fact]
     public void A_random_name_is_drawn_from_the_names_with_the_worlds_random()
     {
-        using var world = new ConfigWorld(s_Config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = s_Config }).Start(i_RunFirstFrame: false);
         var names = new HashSet<string>();
         for (int i = 0; i < 400; i++) names.Add(GameConfig.Instance.GamePlay.Misc.RandomName);
 
