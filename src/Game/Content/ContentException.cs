@@ -17,5 +17,5 @@ public sealed class ContentException : Exception
     public IReadOnlyList<string> Lines { get; }
 
     /// <summary>Exit code of a start-up stopped by bad content.</summary>
-    public const int ExitCode = 4;
+    public const int k_ExitCode = 4;
 }

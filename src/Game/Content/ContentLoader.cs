@@ -20,7 +20,7 @@ public static class ContentLoader
     /// <summary>
     /// Loads and checks every file, then makes the results the current <see cref="GameConfig"/> and
     /// <see cref="GameSettings"/>. Throws a <see cref="ContentException"/> listing every failure; the
-    /// caller prints its message and exits with <see cref="ContentException.ExitCode"/>.
+    /// caller prints its message and exits with <see cref="ContentException.k_ExitCode"/>.
     /// </summary>
     public static void LoadAll(string contentRoot)
     {

@@ -25,7 +25,7 @@ internal static class BoardBackdropBuilder
 
     public static GameObject Build(World i_World)
     {
-        var root = new GameObject(SceneNames.BoardArea, i_World);
+        var root = new GameObject(SceneNames.k_BoardArea, i_World);
         Transform t = root.Transform;
 
         Piece(t, "Ground", PrimitiveMesh.Plane, new Vector3(0f, 0f, 0f), new Vector3(60f, 1f, 60f), s_Meadow);

@@ -19,7 +19,7 @@ internal static class CameraRigBuilder
 
     public static CameraManager Build(World i_World)
     {
-        var rig = new GameObject(SceneNames.CameraManager, i_World);
+        var rig = new GameObject(SceneNames.k_CameraManager, i_World);
         rig.Transform.Position = s_Target;
 
         var gimbal = new GameObject(CameraManager.k_GimbalName, i_World);
@@ -33,7 +33,7 @@ internal static class CameraRigBuilder
         dolly.Transform.SetParent(gimbal.Transform, worldPositionStays: false);
         dolly.Transform.LocalPosition = new Vector3(0f, 0f, -k_Distance);
 
-        var cameraObject = new GameObject(SceneNames.MainCamera, i_World);
+        var cameraObject = new GameObject(SceneNames.k_MainCamera, i_World);
         cameraObject.Transform.SetParent(dolly.Transform, worldPositionStays: false);
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.IsMain = true;
@@ -51,7 +51,7 @@ internal static class CameraRigBuilder
 
     public static DirectionalLight BuildLight(World i_World)
     {
-        var go = new GameObject(SceneNames.Light, i_World);
+        var go = new GameObject(SceneNames.k_Light, i_World);
         DirectionalLight sun = go.AddComponent<DirectionalLight>();
         sun.Direction = Vector3.Normalize(new Vector3(0.45f, -1f, -0.55f));
         sun.Intensity = 1.05f;

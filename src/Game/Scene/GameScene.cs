@@ -21,7 +21,7 @@ public static class GameScene
 {
     /// <summary>
     /// Builds the scene. Throws a <see cref="ContentException"/> when the designer data does not load
-    /// (the host reports it and exits with <see cref="ContentException.ExitCode"/>).
+    /// (the host reports it and exits with <see cref="ContentException.k_ExitCode"/>).
     /// </summary>
     public static GameSceneObjects Build(World world, GameSceneOptions? options = null)
     {

@@ -9,7 +9,7 @@ namespace TovrelSDKSlim.Persistence;
 public static class RemoteConfigFile
 {
     /// <summary>The file's name in the data folder.</summary>
-    public const string FileName = "remote-config.json";
+    public const string k_FileName = "remote-config.json";
 
     public enum eStatus
     {
