@@ -7,8 +7,8 @@ namespace Hatchmerge.Game.Playfield.Visuals.Effects;
 /// <summary>The board's particle looks, each a one-shot burst that plays when its object is enabled.</summary>
 public static class ParticlePresets
 {
-    public static readonly Color[] s_MergeColors = [new(1f, 0.86f, 0.3f), new(1f, 1f, 1f), new(1f, 0.55f, 0.75f), new(0.55f, 0.9f, 1f)];
-    public static readonly Color[] s_ConfettiColors =
+    public static readonly Color[] MergeColors = [new(1f, 0.86f, 0.3f), new(1f, 1f, 1f), new(1f, 0.55f, 0.75f), new(0.55f, 0.9f, 1f)];
+    public static readonly Color[] ConfettiColors =
     [
         new(1f, 0.42f, 0.55f), new(1f, 0.78f, 0.25f), new(0.45f, 0.85f, 0.45f), new(0.4f, 0.72f, 1f), new(0.75f, 0.5f, 1f), new(1f, 1f, 1f),
     ];
@@ -25,7 +25,7 @@ public static class ParticlePresets
         p.StartSpeed = new MinMaxCurve(1.6f, 3.2f);
         p.StartSize = new MinMaxCurve(0.22f, 0.4f);
         p.StartAngularVelocity = new MinMaxCurve(-5f, 5f);
-        p.StartColors = s_MergeColors;
+        p.StartColors = MergeColors;
         p.Drag = 3.5f;
         p.GravityModifier = 0.4f;
         p.SizeEndMultiplier = 0.2f;
@@ -41,7 +41,7 @@ public static class ParticlePresets
         p.ShapeRadius = 0.45f;
         p.StartSpeed = new MinMaxCurve(0.3f, 1f);
         p.StartSize = new MinMaxCurve(0.06f, 0.12f);
-        p.StartColors = s_MergeColors;
+        p.StartColors = MergeColors;
         p.GravityModifier = -0.12f;
         p.SizeEndMultiplier = 0.3f;
         p.ColorOverLifetime = FadeOut();
@@ -91,7 +91,7 @@ public static class ParticlePresets
         p.StartSpeed = new MinMaxCurve(3f, 5.2f);
         p.StartSize = new MinMaxCurve(0.07f, 0.13f);
         p.StartAngularVelocity = new MinMaxCurve(4f, 11f);
-        p.StartColors = s_ConfettiColors;
+        p.StartColors = ConfettiColors;
         p.Drag = 1.6f;
         p.GravityModifier = 0.9f;
         p.SizeEndMultiplier = 0.6f;
