@@ -18,7 +18,7 @@ internal static class ContentJson
         AllowTrailingCommas = false,
     };
 
-    public static JsonTypeInfo Info(Type type) => Options.GetTypeInfo(type);
+    public static JsonTypeInfo Info(Type i_Type) => Options.GetTypeInfo(i_Type);
 
     private static JsonSerializerOptions CreateOptions()
     {

@@ -18,9 +18,9 @@ public sealed class ScriptException : Exception
 
     public ScriptException() { }
 
-    public ScriptException(string message) : base(message) { }
+    public ScriptException(string i_Message) : base(i_Message) { }
 
-    public ScriptException(string message, Exception innerException) : base(message, innerException) { }
+    public ScriptException(string i_Message, Exception i_InnerException) : base(i_Message, i_InnerException) { }
 
     public string SourceName { get; } = "";
 

@@ -112,13 +112,13 @@ public partial class TapEggButton : Behaviour, IPointerDownHandler, IPointerUpHa
     /// A touch began on the button: a tap. It is a touch of the screen as well, so the input manager
     /// hears it like a touch of the play area (tapping the button speeds income up too).
     /// </summary>
-    public void OnPointerDown(PointerEventData e)
+    public void OnPointerDown(PointerEventData i_E)
     {
         onClick();
         InputManager.Instance.InputDown();
     }
 
-    public void OnPointerUp(PointerEventData e) => InputManager.Instance.InputUp();
+    public void OnPointerUp(PointerEventData i_E) => InputManager.Instance.InputUp();
 
     /// <summary>A tap: adds to the progress and punches the egg, unless an egg has hatched.</summary>
     public void onClick()

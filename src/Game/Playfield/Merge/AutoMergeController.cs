@@ -18,7 +18,7 @@ public class AutoMergeController : Behaviour
     public static readonly ClassEvent OnStart = new();
     public static readonly ClassEvent OnFinished = new();
 
-    private static readonly Action<object> s_PerformStep = static c => ((AutoMergeController)c).performAutoAction();
+    private static readonly Action<object> s_PerformStep = static i_C => ((AutoMergeController)i_C).performAutoAction();
 
     /// <summary>The hatch button, tapped when a step finds nothing to merge.</summary>
     public TapEggButton? m_TapButton;

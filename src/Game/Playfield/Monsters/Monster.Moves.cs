@@ -15,11 +15,11 @@ public partial class Monster
     // The effect's forward turned to the sky.
     private static readonly Quaternion s_PointingUp = Transform.LookRotation(Vector3.UnitY, Vector3.UnitZ);
 
-    private static readonly Action<object> s_OnHomeArrived = static m => ((Monster)m).OnHomeArrived();
-    private static readonly Action<object> s_OnHomeBlockEnded = static m => ((Monster)m).SetState(eState.Stand);
-    private static readonly Action<object> s_OnMoveArrived = static m => ((Monster)m).OnMoveArrived();
-    private static readonly Action<object> s_OnMergeArrived = static m => ((Monster)m).OnMergeArrived();
-    private static readonly Action<object> s_OnJumpLanded = static m => ((Monster)m).OnJumpLanded();
+    private static readonly Action<object> s_OnHomeArrived = static i_M => ((Monster)i_M).OnHomeArrived();
+    private static readonly Action<object> s_OnHomeBlockEnded = static i_M => ((Monster)i_M).SetState(eState.Stand);
+    private static readonly Action<object> s_OnMoveArrived = static i_M => ((Monster)i_M).OnMoveArrived();
+    private static readonly Action<object> s_OnMergeArrived = static i_M => ((Monster)i_M).OnMergeArrived();
+    private static readonly Action<object> s_OnJumpLanded = static i_M => ((Monster)i_M).OnJumpLanded();
 
     private Action? m_MoveComplete;
     private Action<int>? m_MergeComplete;

@@ -22,7 +22,7 @@ public class AutoReturnPoolElement : Behaviour
         m_IsReturn = false;
         // A return left over from an earlier activation would pull the object back early.
         m_Scheduled.Kill();
-        m_Scheduled = World.Tweens.DelayedCall(m_Delay, static self => ((AutoReturnPoolElement)self).queueDelayed(), this);
+        m_Scheduled = World.Tweens.DelayedCall(m_Delay, static i_Self => ((AutoReturnPoolElement)i_Self).queueDelayed(), this);
     }
 
     protected override void OnDisable()

@@ -17,7 +17,7 @@ public class AutoReturnToPool : Behaviour
         // A return left over from an earlier activation (a copy made active at start, then put away)
         // would pull the object back early, so each activation starts its own delay.
         m_Scheduled.Kill();
-        m_Scheduled = World.Tweens.DelayedCall(m_ReturnDelay, static self => ((AutoReturnToPool)self).returnToPool(), this);
+        m_Scheduled = World.Tweens.DelayedCall(m_ReturnDelay, static i_Self => ((AutoReturnToPool)i_Self).returnToPool(), this);
     }
 
     private void returnToPool()

@@ -161,12 +161,12 @@ public abstract partial class PoolManagerBase : Singleton<PoolManager>
     private Transform? TypeParent(ePoolType i_Type) =>
         PoolHolderType.TryGetValue(i_Type, out Transform? parent) && !parent.IsDestroyed ? parent : null;
 
-    private static List<GameObject> ListOf(Dictionary<ePoolType, List<GameObject>> map, ePoolType type)
+    private static List<GameObject> ListOf(Dictionary<ePoolType, List<GameObject>> i_Map, ePoolType i_Type)
     {
-        if (!map.TryGetValue(type, out List<GameObject>? list))
+        if (!i_Map.TryGetValue(i_Type, out List<GameObject>? list))
         {
             list = [];
-            map[type] = list;
+            i_Map[i_Type] = list;
         }
         return list;
     }
