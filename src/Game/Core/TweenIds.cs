@@ -5,7 +5,9 @@ namespace Hatchmerge.Game.Core;
 /// <summary>The game's own tween ids, and the full list a game reset spares.</summary>
 public static class TweenIds
 {
+    #pragma warning disable IDE1006 // the game's tween id, named like the framework's
     public const int Example = 1;
+    #pragma warning restore IDE1006
 
     public static readonly IReadOnlyList<int> Ids = [Example];
 

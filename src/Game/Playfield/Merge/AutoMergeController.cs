@@ -62,7 +62,9 @@ public class AutoMergeController : Behaviour
     }
 
     /// <summary>One step: merge, or tap the hatch button; then the next step, or the end of the boost.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void performAutoAction()
+    #pragma warning restore IDE1006
     {
         bool merged = !Field.IsInstanceNull && Field.Instance.AutoMerge();
         if (!merged) TapButton?.AutoMergeTap();

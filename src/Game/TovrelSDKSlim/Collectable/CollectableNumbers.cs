@@ -13,7 +13,9 @@ public static class CollectableNumbers
     private const int k_Millions = 1_000_000;
     private const int k_HundredMillions = 100_000_000;
 
+    #pragma warning disable IDE1006 // the framework's fixed name
     public static string hideBigNumber(int i_Num)
+    #pragma warning restore IDE1006
     {
         Span<char> buffer = stackalloc char[24];
         return TryFormat(i_Num, buffer, out int written) ? new string(buffer[..written]) : i_Num.ToString(CultureInfo.CurrentCulture);

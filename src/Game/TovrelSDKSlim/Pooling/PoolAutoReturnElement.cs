@@ -34,7 +34,9 @@ public class AutoReturnPoolElement : Behaviour
         PoolManager.Instance.Queue(m_PoolType, GameObject);
     }
 
+    #pragma warning disable IDE1006 // the framework's fixed name
     private void queueDelayed()
+    #pragma warning restore IDE1006
     {
         if (m_IsReturn || IsDestroyed || !GameObject.ActiveInHierarchy) return;
         PoolManager.Instance.Queue(m_PoolType, GameObject);

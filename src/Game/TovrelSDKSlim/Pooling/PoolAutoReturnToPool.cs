@@ -20,7 +20,9 @@ public class AutoReturnToPool : Behaviour
         m_Scheduled = World.Tweens.DelayedCall(m_ReturnDelay, static i_Self => ((AutoReturnToPool)i_Self).returnToPool(), this);
     }
 
+    #pragma warning disable IDE1006 // the framework's fixed name
     private void returnToPool()
+    #pragma warning restore IDE1006
     {
         if (IsDestroyed) return;
         PoolManager.Instance.Queue(m_PoolType, GameObject);

@@ -79,7 +79,9 @@ public abstract partial class PoolManagerBase : Singleton<PoolManager>
     }
 
     /// <summary>Hands out an object without placing or activating it; a copy is made when none is available.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public GameObject? DequeueObject(ePoolType i_type)
+    #pragma warning restore IDE1006
     {
         PoolItemsDefinition.TryGetValue(i_type, out PoolConfig? config);
         bool useList = config?.UseList ?? false;
