@@ -29,10 +29,10 @@ internal static class ContentJson
         [typeof(MinMaxCurve)] = new Shape(typeof(MinMaxCurveShape), MinMaxCurveShape.CheckMembers),
     };
 
-    public static JsonTypeInfo Info(Type type) => Options.GetTypeInfo(type);
+    public static JsonTypeInfo Info(Type i_Type) => Options.GetTypeInfo(i_Type);
 
     /// <summary>The written shape of a converter-read type, or null for every other type.</summary>
-    public static Shape? ShapeOf(Type type) => s_Shapes.GetValueOrDefault(type);
+    public static Shape? ShapeOf(Type i_Type) => s_Shapes.GetValueOrDefault(i_Type);
 
     private static JsonSerializerOptions CreateOptions()
     {

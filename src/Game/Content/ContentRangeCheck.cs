@@ -12,11 +12,11 @@ namespace Hatchmerge.Game.Content;
 /// </summary>
 internal static class ContentRangeCheck
 {
-    public static void Check(object? value, Type type, string path, ValueRangeAttribute? range, ContentFile file)
+    public static void Check(object? i_Value, Type i_Type, string i_Path, ValueRangeAttribute? i_Range, ContentFile i_File)
     {
-        if (value is null) return;
-        type = Nullable.GetUnderlyingType(type) ?? type;
-        JsonTypeInfo info = ContentJson.Info(type);
+        if (i_Value is null) return;
+        i_Type = Nullable.GetUnderlyingType(i_Type) ?? i_Type;
+        JsonTypeInfo info = ContentJson.Info(i_Type);
         switch (info.Kind)
         {
             case JsonTypeInfoKind.Object:
@@ -26,38 +26,38 @@ internal static class ContentRangeCheck
                     JsonPropertyInfo p = properties[i];
                     if (p.Get is null || p.Set is null) continue; // computed members are not designer data
                     ValueRangeAttribute? own = (p.AttributeProvider as MemberInfo)?.GetCustomAttribute<ValueRangeAttribute>(inherit: true);
-                    Check(p.Get(value), p.PropertyType, path + "." + p.Name, own, file);
+                    Check(p.Get(i_Value), p.PropertyType, i_Path + "." + p.Name, own, i_File);
                 }
-                if (value is IContentValidation validated) validated.ValidateContent(new ContentIssues(file, path));
+                if (i_Value is IContentValidation validated) validated.ValidateContent(new ContentIssues(i_File, i_Path));
                 break;
             case JsonTypeInfoKind.Enumerable:
                 int index = 0;
-                foreach (object? item in (IEnumerable)value)
-                    Check(item, info.ElementType!, path + "[" + (index++).ToString(CultureInfo.InvariantCulture) + "]", range, file);
+                foreach (object? item in (IEnumerable)i_Value)
+                    Check(item, info.ElementType!, i_Path + "[" + (index++).ToString(CultureInfo.InvariantCulture) + "]", i_Range, i_File);
                 break;
             case JsonTypeInfoKind.Dictionary:
-                foreach (DictionaryEntry entry in (IDictionary)value)
-                    Check(entry.Value, info.ElementType!, path + "." + Convert.ToString(entry.Key, CultureInfo.InvariantCulture), range, file);
+                foreach (DictionaryEntry entry in (IDictionary)i_Value)
+                    Check(entry.Value, info.ElementType!, i_Path + "." + Convert.ToString(entry.Key, CultureInfo.InvariantCulture), i_Range, i_File);
                 break;
             default:
-                if (range is not null && TryGetNumber(value, out double number) && !range.Contains(number))
-                    file.Fail(path, "value " + Format(value) + " is out of range " + Format(range.Min) + ".." + Format(range.Max));
+                if (i_Range is not null && TryGetNumber(i_Value, out double number) && !i_Range.Contains(number))
+                    i_File.Fail(i_Path, "value " + Format(i_Value) + " is out of range " + Format(i_Range.Min) + ".." + Format(i_Range.Max));
                 break;
         }
     }
 
-    private static bool TryGetNumber(object value, out double number)
+    private static bool TryGetNumber(object i_Value, out double o_Number)
     {
-        switch (value)
+        switch (i_Value)
         {
             case float or double or decimal or byte or sbyte or short or ushort or int or uint or long or ulong:
-                number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
+                o_Number = Convert.ToDouble(i_Value, CultureInfo.InvariantCulture);
                 return true;
             default:
-                number = 0;
+                o_Number = 0;
                 return false;
         }
     }
 
-    private static string Format(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+    private static string Format(object i_Value) => Convert.ToString(i_Value, CultureInfo.InvariantCulture) ?? "";
 }

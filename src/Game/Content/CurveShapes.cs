@@ -128,27 +128,27 @@ internal sealed class MinMaxCurveShape
 /// <summary>Reads and writes <see cref="AnimationCurve"/> in the shape of <see cref="AnimationCurveShape"/>.</summary>
 internal sealed class AnimationCurveJsonConverter : JsonConverter<AnimationCurve>
 {
-    public override AnimationCurve Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    public override AnimationCurve Read(ref Utf8JsonReader i_Reader, Type i_TypeToConvert, JsonSerializerOptions i_Options)
     {
-        AnimationCurveShape shape = JsonSerializer.Deserialize<AnimationCurveShape>(ref reader, options)
+        AnimationCurveShape shape = JsonSerializer.Deserialize<AnimationCurveShape>(ref i_Reader, i_Options)
             ?? throw new JsonException("a curve cannot be null");
         return shape.ToCurve();
     }
 
-    public override void Write(Utf8JsonWriter writer, AnimationCurve value, JsonSerializerOptions options) =>
-        JsonSerializer.Serialize(writer, AnimationCurveShape.From(value), options);
+    public override void Write(Utf8JsonWriter i_Writer, AnimationCurve i_Value, JsonSerializerOptions i_Options) =>
+        JsonSerializer.Serialize(i_Writer, AnimationCurveShape.From(i_Value), i_Options);
 }
 
 /// <summary>Reads and writes <see cref="MinMaxCurve"/> in the shape of <see cref="MinMaxCurveShape"/>.</summary>
 internal sealed class MinMaxCurveJsonConverter : JsonConverter<MinMaxCurve>
 {
-    public override MinMaxCurve Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    public override MinMaxCurve Read(ref Utf8JsonReader i_Reader, Type i_TypeToConvert, JsonSerializerOptions i_Options)
     {
-        MinMaxCurveShape shape = JsonSerializer.Deserialize<MinMaxCurveShape>(ref reader, options)
+        MinMaxCurveShape shape = JsonSerializer.Deserialize<MinMaxCurveShape>(ref i_Reader, i_Options)
             ?? throw new JsonException("a min-max curve cannot be null");
         return shape.ToCurve();
     }
 
-    public override void Write(Utf8JsonWriter writer, MinMaxCurve value, JsonSerializerOptions options) =>
-        JsonSerializer.Serialize(writer, MinMaxCurveShape.From(value), options);
+    public override void Write(Utf8JsonWriter i_Writer, MinMaxCurve i_Value, JsonSerializerOptions i_Options) =>
+        JsonSerializer.Serialize(i_Writer, MinMaxCurveShape.From(i_Value), i_Options);
 }

@@ -76,5 +76,7 @@ public class GameManager : GameManagerBase
     /// Clears the daily goals' counters and claimed flags on a new day. No daily goals are configured
     /// yet, so there is nothing to clear.
     /// </summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public virtual void resetDailyTasks() { }
+    #pragma warning restore IDE1006
 }

@@ -16,7 +16,9 @@ public class PhaseController : Behaviour
 
     public static eGamePhase Phase => s_Phase.Value;
 
+    #pragma warning disable IDE1006 // the framework's fixed name
     public static void changePhase(eGamePhase i_GamePhase)
+    #pragma warning restore IDE1006
     {
         s_Phase.Value = i_GamePhase;
         OnChanged.Raise(i_GamePhase);

@@ -22,7 +22,7 @@ internal static class HudBuilder
 
     public static HUDManager Build(World i_World)
     {
-        Canvas canvas = UiObject.CreateCanvas(SceneNames.HudCanvas, k_SortingOrder, i_World);
+        Canvas canvas = UiObject.CreateCanvas(SceneNames.k_HudCanvas, k_SortingOrder, i_World);
         canvas.AddComponent<DynamicCanvasScaler>();
         canvas.AddComponent<CanvasGroup>();
         Transform root = canvas.Transform;
@@ -104,7 +104,7 @@ internal static class HudBuilder
     /// <summary>The joystick display: an outline placed where the press began and a handle inside it.</summary>
     private static void BuildJoystick(Transform i_Root)
     {
-        RectTransform area = UiLayout.Fill(i_Root, SceneNames.Joystick);
+        RectTransform area = UiLayout.Fill(i_Root, SceneNames.k_Joystick);
         RectTransform outline = UiLayout.Place(area, JoystickUI.k_OutlineName, UiLayout.BottomLeft, Vector2.Zero, new Vector2(300f, 300f));
         outline.Pivot = UiLayout.Center;
         UiLayout.Circle(outline, new Color(1f, 1f, 1f, 0.22f));

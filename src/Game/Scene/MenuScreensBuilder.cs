@@ -18,7 +18,7 @@ internal static class MenuScreensBuilder
 
     public static MenuScreensRefs Build(World i_World, MenuManager i_MenuManager)
     {
-        Canvas canvas = UiObject.CreateCanvas(SceneNames.MenuCanvas, k_SortingOrder, i_World);
+        Canvas canvas = UiObject.CreateCanvas(SceneNames.k_MenuCanvas, k_SortingOrder, i_World);
         canvas.AddComponent<DynamicCanvasScaler>();
         Transform root = canvas.Transform;
 

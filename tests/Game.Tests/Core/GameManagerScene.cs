@@ -24,7 +24,7 @@ internal sealed class GameManagerScene : IDisposable
     public GameManagerScene(MemoryPreferences? preferences = null, DateTime? now = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
-        m_Scene = new SceneFixture(new SceneOptions { Parts = ScenePart.None, Store = Preferences, Now = now ?? SceneOptions.s_DefaultNow });
+        m_Scene = new SceneFixture(new SceneOptions { Parts = eScenePart.None, Store = Preferences, Now = now ?? SceneOptions.DefaultNow });
         Screens = new ScreenRecorder(Log);
         World.SetService<IMenuScreens>(Screens);
     }

@@ -62,15 +62,15 @@ public sealed class HapticTests
     public void The_recorder_keeps_the_most_recent_patterns()
     {
         var device = new HapticRecordingDevice();
-        for (int i = 0; i < HapticRecordingDevice.Capacity + 3; i++)
+        for (int i = 0; i < HapticRecordingDevice.k_Capacity + 3; i++)
             device.Play(i % 2 == 0 ? eHapticPattern.Success : eHapticPattern.Failure, false, true);
 
-        Assert.Equal(HapticRecordingDevice.Capacity + 3, device.PlayCount);
-        Assert.Equal(HapticRecordingDevice.Capacity, device.RecentCount);
+        Assert.Equal(HapticRecordingDevice.k_Capacity + 3, device.PlayCount);
+        Assert.Equal(HapticRecordingDevice.k_Capacity, device.RecentCount);
         Assert.Equal(eHapticPattern.Success, device.LastPattern);
         Assert.Equal(eHapticPattern.Success, device.Recent(0));
         Assert.Equal(eHapticPattern.Failure, device.Recent(1));
-        Assert.Throws<ArgumentOutOfRangeException>(() => device.Recent(HapticRecordingDevice.Capacity));
+        Assert.Throws<ArgumentOutOfRangeException>(() => device.Recent(HapticRecordingDevice.k_Capacity));
     }
 
     [Fact]

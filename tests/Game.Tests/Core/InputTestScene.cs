@@ -21,7 +21,7 @@ internal sealed class InputTestScene : IDisposable
             ScreenHeight = height,
             ScreenDpi = dpi,
             Configure = c => configure?.Invoke(c.Input),
-            Parts = ScenePart.Input,
+            Parts = eScenePart.Input,
         });
         Host.FrameTime = Host.World.Time.FixedDeltaTime;
         Input = InputManager.Instance;

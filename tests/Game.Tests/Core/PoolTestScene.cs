@@ -8,7 +8,7 @@ namespace Hatchmerge.Game.Tests.Core;
 /// <summary>A headless world with a pool manager whose templates count the copies they make.</summary>
 internal sealed class PoolTestScene : IDisposable
 {
-    private readonly SceneFixture m_Scene = new(SceneOptions.Bare with { Parts = ScenePart.Pools });
+    private readonly SceneFixture m_Scene = new(SceneOptions.Bare with { Parts = eScenePart.Pools });
 
     public HeadlessHost Host => m_Scene.Host;
     public World World => m_Scene.World;

@@ -20,7 +20,7 @@ public class CollectableUpdaterTests
         {
             m_Scene = new SceneFixture(SceneOptions.Bare with
             {
-                Parts = ScenePart.Storage,
+                Parts = eScenePart.Storage,
                 Collectables = [eCollectableType.Coin, eCollectableType.Diamond],
                 Coins = storedCoins,
             });

@@ -23,7 +23,7 @@ internal sealed class EarnMessageTestScene : IDisposable
     {
         m_Scene = new SceneFixture(SceneOptions.Bare with
         {
-            Parts = ScenePart.Storage | ScenePart.Pools,
+            Parts = eScenePart.Storage | eScenePart.Pools,
             Collectables = [eCollectableType.Coin, eCollectableType.Diamond],
             Configure = c =>
             {

@@ -52,7 +52,7 @@ internal sealed class SceneFixture : IDisposable
         World.SetService<IHapticDevice>(Haptics);
         InstallConfig();
         SaveBeforeLoading();
-        if (Options.Parts.HasFlag(ScenePart.Whole)) m_Objects = BuildWholeScene();
+        if (Options.Parts.HasFlag(eScenePart.Whole)) m_Objects = BuildWholeScene();
         else BuildParts();
     }
 
@@ -193,7 +193,7 @@ internal sealed class SceneFixture : IDisposable
     private void InstallConfig()
     {
         if (Options.Config is { } config) GameConfig.SetInstance(config);
-        else if (Options.Content == SceneContent.Shipped) ContentLoader.LoadAll(ContentLoader.DefaultContentRoot);
+        else if (Options.Content == eSceneContent.Shipped) ContentLoader.LoadAll(ContentLoader.DefaultContentRoot);
         else GameConfig.SetInstance(new GameConfig());
         foreach (eCollectableType type in Options.Collectables) Config.HUD.CollectableData[type] = new CollectableData { CollectableSprite = type.ToString() };
         if (Options.HatchSeconds is { } seconds) Config.GamePlay.TapEgg.m_FullDuration = seconds;
@@ -242,11 +242,11 @@ internal sealed class SceneFixture : IDisposable
 
     private void BuildParts()
     {
-        if (Options.Parts.HasFlag(ScenePart.Storage)) Add<StorageManager>("Storage");
-        if (Options.Parts.HasFlag(ScenePart.Pools)) Add<PoolManager>("Pools");
-        if (Options.Parts.HasFlag(ScenePart.Input)) Add<InputManager>("Input");
-        if (Options.Parts.HasFlag(ScenePart.Coins)) Add<TopCoinsManager>("Coins");
-        if (Options.Parts.HasFlag(ScenePart.TapToSpeed)) Add<TapToSpeedController>("Tap To Speed");
+        if (Options.Parts.HasFlag(eScenePart.Storage)) Add<StorageManager>("Storage");
+        if (Options.Parts.HasFlag(eScenePart.Pools)) Add<PoolManager>("Pools");
+        if (Options.Parts.HasFlag(eScenePart.Input)) Add<InputManager>("Input");
+        if (Options.Parts.HasFlag(eScenePart.Coins)) Add<TopCoinsManager>("Coins");
+        if (Options.Parts.HasFlag(eScenePart.TapToSpeed)) Add<TapToSpeedController>("Tap To Speed");
     }
 
     /// <summary>A new object carrying one component.</summary>

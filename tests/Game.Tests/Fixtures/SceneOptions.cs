@@ -6,7 +6,7 @@ namespace Hatchmerge.Game.Tests.Fixtures;
 
 /// <summary>Which parts of the game a <see cref="SceneFixture"/> puts into its world.</summary>
 [Flags]
-internal enum ScenePart
+internal enum eScenePart
 {
     /// <summary>A bare world with the configuration installed: the test adds what it needs.</summary>
     None = 0,
@@ -22,7 +22,7 @@ internal enum ScenePart
 }
 
 /// <summary>Where the shared configuration of a <see cref="SceneFixture"/> comes from.</summary>
-internal enum SceneContent
+internal enum eSceneContent
 {
     /// <summary>The designer data in the repository's content folder.</summary>
     Shipped,
@@ -47,7 +47,7 @@ internal sealed record SceneOptions
     public const int k_AllCells = int.MaxValue;
 
     /// <summary>The day tests play on: day 69 of the year, at noon.</summary>
-    public static readonly DateTime s_DefaultNow = new(2025, 3, 10, 12, 0, 0);
+    public static readonly DateTime DefaultNow = new(2025, 3, 10, 12, 0, 0);
 
     /// <summary>
     /// The merge board as its tests play it: the whole scene past the first hints (so monsters can be
@@ -59,10 +59,10 @@ internal sealed record SceneOptions
     public static SceneOptions FullBoard { get; } = Board with { UnlockedCells = k_AllCells, FillUnlockedCells = true };
 
     /// <summary>A bare world on the configuration's built-in defaults, for a fixture that builds its own few objects.</summary>
-    public static SceneOptions Bare { get; } = new() { Content = SceneContent.Blank, Parts = ScenePart.None };
+    public static SceneOptions Bare { get; } = new() { Content = eSceneContent.Blank, Parts = eScenePart.None };
 
     /// <summary>A bare world with the storage manager, on the shipped configuration.</summary>
-    public static SceneOptions StorageOnly { get; } = new() { Parts = ScenePart.Storage };
+    public static SceneOptions StorageOnly { get; } = new() { Parts = eScenePart.Storage };
 
     /// <summary>
     /// The income loop without the scene around it: store, pools, input, the coin counter and
@@ -70,14 +70,14 @@ internal sealed record SceneOptions
     /// </summary>
     public static SceneOptions Income { get; } = new()
     {
-        Content = SceneContent.Blank,
-        Parts = ScenePart.Storage | ScenePart.Pools | ScenePart.Input | ScenePart.Coins | ScenePart.TapToSpeed,
+        Content = eSceneContent.Blank,
+        Parts = eScenePart.Storage | eScenePart.Pools | eScenePart.Input | eScenePart.Coins | eScenePart.TapToSpeed,
         Collectables = [eCollectableType.Coin],
     };
 
     public int Seed { get; init; } = 1;
     /// <summary>The calendar's date and time.</summary>
-    public DateTime Now { get; init; } = s_DefaultNow;
+    public DateTime Now { get; init; } = DefaultNow;
     /// <summary>The store the world keeps progress in, which may outlive the fixture; a fresh memory store when null.</summary>
     public IPreferences? Store { get; init; }
     /// <summary>A folder to keep progress in a SQLite save, opened and closed by the fixture (in place of <see cref="Store"/>).</summary>
@@ -90,7 +90,7 @@ internal sealed record SceneOptions
     /// <summary>The length of one headless frame; the host's 60 a second when null.</summary>
     public float? FrameTime { get; init; }
 
-    public SceneContent Content { get; init; } = SceneContent.Shipped;
+    public eSceneContent Content { get; init; } = eSceneContent.Shipped;
     /// <summary>A configuration of the test's own, installed in place of <see cref="Content"/>.</summary>
     public GameConfig? Config { get; init; }
     /// <summary>Collectables added to the HUD section, each with an icon named after it (before <see cref="Configure"/>).</summary>
@@ -111,7 +111,7 @@ internal sealed record SceneOptions
     /// <summary>The coin balance saved before the scene loads; the store's own when null.</summary>
     public int? Coins { get; init; }
 
-    public ScenePart Parts { get; init; } = ScenePart.Whole;
+    public eScenePart Parts { get; init; } = eScenePart.Whole;
     /// <summary>With the whole scene: play the start-up splash over the game.</summary>
     public bool ShowSplash { get; init; }
     /// <summary>With the whole scene: the hatch button is switched on.</summary>

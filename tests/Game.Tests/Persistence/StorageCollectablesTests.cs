@@ -16,7 +16,7 @@ public sealed class StorageCollectablesTests : IDisposable
     public StorageCollectablesTests()
     {
         // A storage of the test's own, added in place of the plain one.
-        m_Launch = new SceneFixture(new SceneOptions { Parts = ScenePart.None, Store = m_Store });
+        m_Launch = new SceneFixture(new SceneOptions { Parts = eScenePart.None, Store = m_Store });
         new GameObject("Storage", m_Launch.World).AddComponent(m_Storage);
         m_Launch.Start(i_RunFirstFrame: false);
         StorageManager.OnCollectableAmountChanged.Subscribe((t, e, r, b) => m_Changes.Add((t, e, r, b)));

@@ -91,7 +91,7 @@ public sealed class UpgradeLevelTests
         table.Health.MinMaxHealthMultiplier = i_Pair;
         table.Income.MinMaxIncomeMultiplier = i_Pair;
         table.HatchSpeed.MinMaxHatchMultiplier = i_Pair;
-        for (int i = 0; i < UpgradeDataDictionary.Count; i++)
+        for (int i = 0; i < UpgradeDataDictionary.k_Count; i++)
         {
             UpgradeData entry = table[(eUpgradeType)i];
             entry.Price.MaxLevel = i_PriceMax;

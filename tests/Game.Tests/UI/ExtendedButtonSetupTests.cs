@@ -53,7 +53,7 @@ public class ExtendedButtonSetupTests
         button.onDown = () => log.Add("onDown");
         button.onUp = () => log.Add("onUp");
 
-        scene.Host.Drag(UiTestScene.ScreenCenter, UiTestScene.ScreenCenter + new System.Numerics.Vector2(60f, 0f), 2 * UiTestScene.Frame);
+        scene.Host.Drag(UiTestScene.ScreenCenter, UiTestScene.ScreenCenter + new System.Numerics.Vector2(60f, 0f), 2 * UiTestScene.k_Frame);
 
         Assert.Equal(["down", "onDown", "begin", "drag", "drag", "up", "onUp", "end"], log);
     }

@@ -86,9 +86,9 @@ public class HudTests
 
         if (open) f.Hud.Open(true);
         else f.Hud.Close(true);
-        f.Scene.Run(duration - 2 * UiTestScene.Frame);
+        f.Scene.Run(duration - 2 * UiTestScene.k_Frame);
         Assert.NotEqual(target, f.Group.Alpha);
-        f.Scene.Run(3 * UiTestScene.Frame);
+        f.Scene.Run(3 * UiTestScene.k_Frame);
         Assert.Equal(target, f.Group.Alpha);
     }
 

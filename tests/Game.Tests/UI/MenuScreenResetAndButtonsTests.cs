@@ -89,10 +89,10 @@ public class MenuScreenResetAndButtonsTests
         Assert.False(extended!.Interactable);
         scene.Run(1f);
         menu.CloseMenuScreen(nameof(PanelA));
-        scene.Run(scene.Menus.RV_ButtonBlockDuration - 1f - 2 * UiTestScene.Frame);
+        scene.Run(scene.Menus.RV_ButtonBlockDuration - 1f - 2 * UiTestScene.k_Frame);
         Assert.False(plain.Interactable);
 
-        scene.Run(4 * UiTestScene.Frame);
+        scene.Run(4 * UiTestScene.k_Frame);
         Assert.True(plain.Interactable);
         Assert.True(extended.Interactable);
     }

@@ -21,7 +21,7 @@ namespace Hatchmerge.Game.Tests.UI;
 /// </summary>
 internal sealed class UiTestScene : IDisposable
 {
-    public const float Frame = 1f / 60f;
+    public const float k_Frame = 1f / 60f;
     public static readonly Vector2 ScreenCenter = new(540f, 960f);
 
     private readonly SceneFixture m_Scene = new(SceneOptions.Bare);

@@ -50,7 +50,7 @@ public static class GenerateLevelsCommand
         catch (ContentException e)
         {
             i_Error.WriteLine(e.Message);
-            return ContentException.ExitCode;
+            return ContentException.k_ExitCode;
         }
 
         // A world of its own for the seeded random: creating it clears the class-wide state, so the data is set after it.

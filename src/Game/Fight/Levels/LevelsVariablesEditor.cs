@@ -112,7 +112,9 @@ public class LevelsVariablesEditor : LevelsVariablesEditorBase, IContentValidati
     /// getting <c>Id</c> = i and then <see cref="LevelData.Randomize()"/>, in index order. Reads the monster
     /// table and the miscellaneous parameters of the shared gameplay set.
     /// </summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void generateLevels(int i_LevelsAmount)
+    #pragma warning restore IDE1006
     {
         var levels = new LevelData[Math.Max(0, i_LevelsAmount)];
         for (int i = 0; i < levels.Length; i++)
@@ -124,7 +126,9 @@ public class LevelsVariablesEditor : LevelsVariablesEditorBase, IContentValidati
     }
 
     /// <summary>Authoring hook run when the table is edited: every entry's <c>Id</c> becomes its index.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void onLevelsChanged()
+    #pragma warning restore IDE1006
     {
         for (int i = 0; i < Levels.Length; i++) Levels[i].Id = i;
     }

@@ -98,7 +98,9 @@ public partial class Cell
     }
 
     /// <summary>Unlocked, hidden, or on offer with the tag of its kind; a free cell on offer opens at once.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     private void processUnlock()
+    #pragma warning restore IDE1006
     {
         if (IsUnlocked || m_IsUnlocking)
         {
@@ -124,7 +126,9 @@ public partial class Cell
         else ShowPriceTag(kind);
     }
 
+    #pragma warning disable IDE1006 // the framework's fixed name
     private void unlockCell()
+    #pragma warning restore IDE1006
     {
         if (IsUnlocked || m_IsUnlocking) return;
         m_IsUnlocking = true;

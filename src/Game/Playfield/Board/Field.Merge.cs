@@ -39,11 +39,15 @@ public partial class Field
     }
 
     /// <summary><paramref name="i_KittyFrom"/> merges into <paramref name="i_KittyTo"/>, sliding (a drop) or jumping (auto-merge).</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void merge(Monster i_KittyFrom, Monster i_KittyTo, bool isJump) =>
+    #pragma warning restore IDE1006
         i_KittyFrom.MergeTo(i_KittyTo, isJump, m_OnMergeFinished ??= OnMergeFinished);
 
     /// <summary>The two monsters exchange cells: the dropped-on one jumps over, the dragged one slides in.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void swap(Monster i_KittyFrom, Monster i_KittyTo)
+    #pragma warning restore IDE1006
     {
         Cell? from = i_KittyFrom.Cell;
         Cell? to = i_KittyTo.Cell;

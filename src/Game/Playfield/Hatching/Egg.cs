@@ -17,7 +17,7 @@ public class Egg : Behaviour
 {
     public const string k_ScaleRootName = "Scale Root";
 
-    private static readonly Action<object> s_Remove = static e => ((Egg)e).Remove();
+    private static readonly Action<object> s_Remove = static i_E => ((Egg)i_E).Remove();
 
     /// <summary>All egg scaling acts on this child.</summary>
     public Transform? m_ScaleRoot;

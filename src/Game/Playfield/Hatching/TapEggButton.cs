@@ -112,16 +112,18 @@ public partial class TapEggButton : Behaviour, IPointerDownHandler, IPointerUpHa
     /// A touch began on the button: a tap. It is a touch of the screen as well, so the input manager
     /// hears it like a touch of the play area (tapping the button speeds income up too).
     /// </summary>
-    public void OnPointerDown(PointerEventData e)
+    public void OnPointerDown(PointerEventData i_E)
     {
         onClick();
         InputManager.Instance.InputDown();
     }
 
-    public void OnPointerUp(PointerEventData e) => InputManager.Instance.InputUp();
+    public void OnPointerUp(PointerEventData i_E) => InputManager.Instance.InputUp();
 
     /// <summary>A tap: adds to the progress and punches the egg, unless an egg has hatched.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void onClick()
+    #pragma warning restore IDE1006
     {
         switch (m_State)
         {
@@ -167,7 +169,9 @@ public partial class TapEggButton : Behaviour, IPointerDownHandler, IPointerUpHa
     }
 
     /// <summary>Another egg was chosen in the shop: the bar starts again with it.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void onShopItemSelected(int i_EggId)
+    #pragma warning restore IDE1006
     {
         RemoveEgg();
         StartNewEgg();

@@ -57,9 +57,9 @@ public partial class Monster : IWorldPointerDownHandler
     }
 
     /// <summary>A touch began on the touch box.</summary>
-    public void OnWorldPointerDown(in WorldPointerEventData eventData)
+    public void OnWorldPointerDown(in WorldPointerEventData i_EventData)
     {
-        s_PointerPosition.Value = eventData.ScreenPosition;
+        s_PointerPosition.Value = i_EventData.ScreenPosition;
         if (IsInputBlocked) return;
         if (Cell is { IsLocked: true }) Cell.Click();
         if (IsEmpty || (m_State != eState.Stand && m_State != eState.Appear)) return;

@@ -24,7 +24,9 @@ public partial class ExtendedButton : Button, IBeginDragHandler, IDragHandler, I
     protected static readonly Action<bool, eButtonInteractivityChangeReason> s_NoInteractivityAction = static (_, _) => { };
 
     public bool m_OneTimeSetup;
+    #pragma warning disable IDE1006 // the framework's fixed name
     private bool _IsSetup;
+    #pragma warning restore IDE1006
 
     public bool CanDoScaleAnim = true;
     public eButtonScaleSizeType ScaleSizeType = eButtonScaleSizeType.Default;
@@ -59,7 +61,9 @@ public partial class ExtendedButton : Button, IBeginDragHandler, IDragHandler, I
     public Transform? m_DummyTransform;
 
     /// <summary>True while callbacks are installed; setting it true runs the first-time set-up.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public bool m_IsSetup
+    #pragma warning restore IDE1006
     {
         get => _IsSetup;
         set

@@ -13,13 +13,13 @@ namespace Hatchmerge.Game.UI.Hud;
 /// </summary>
 public class WarningMessage : Behaviour
 {
-    private static readonly Func<object, float> s_GetImageAlpha = static o => ((Image)o).Color.A;
-    private static readonly Action<object, float> s_SetImageAlpha = static (o, v) => ((Image)o).Color = ((Image)o).Color.WithAlpha(v);
-    private static readonly Func<object, float> s_GetTextAlpha = static o => ((Text)o).Color.A;
-    private static readonly Action<object, float> s_SetTextAlpha = static (o, v) => ((Text)o).Color = ((Text)o).Color.WithAlpha(v);
-    private static readonly Func<object, Vector2> s_GetAnchored = static o => ((RectTransform)o).AnchoredPosition;
-    private static readonly Action<object, Vector2> s_SetAnchored = static (o, v) => ((RectTransform)o).AnchoredPosition = v;
-    private static readonly Action<object> s_Hide = static o => ((WarningMessage)o).HidePanel();
+    private static readonly Func<object, float> s_GetImageAlpha = static i_O => ((Image)i_O).Color.A;
+    private static readonly Action<object, float> s_SetImageAlpha = static (i_O, i_V) => ((Image)i_O).Color = ((Image)i_O).Color.WithAlpha(i_V);
+    private static readonly Func<object, float> s_GetTextAlpha = static i_O => ((Text)i_O).Color.A;
+    private static readonly Action<object, float> s_SetTextAlpha = static (i_O, i_V) => ((Text)i_O).Color = ((Text)i_O).Color.WithAlpha(i_V);
+    private static readonly Func<object, Vector2> s_GetAnchored = static i_O => ((RectTransform)i_O).AnchoredPosition;
+    private static readonly Action<object, Vector2> s_SetAnchored = static (i_O, i_V) => ((RectTransform)i_O).AnchoredPosition = i_V;
+    private static readonly Action<object> s_Hide = static i_O => ((WarningMessage)i_O).HidePanel();
 
     public const string k_BaseName = "Base";
     public const string k_BackName = "Back";

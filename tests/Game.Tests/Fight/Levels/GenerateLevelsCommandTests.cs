@@ -105,7 +105,7 @@ public sealed class GenerateLevelsCommandTests : IDisposable
         string before = File.ReadAllText(LevelsPath);
         m_Content.Write("config/Input.json", "{ \"Nonsense\": 1 }");
 
-        Assert.Equal(ContentException.ExitCode, Run("3", "--seed", "1"));
+        Assert.Equal(ContentException.k_ExitCode, Run("3", "--seed", "1"));
 
         Assert.Equal("content/config/Input.json: $.Nonsense: unknown field (value 1)", Assert.Single(Lines(m_Error)));
         Assert.Equal(before, File.ReadAllText(LevelsPath));

@@ -45,7 +45,7 @@ public class MoveCellsCommandTests
 
         int code = MoveCellsCommand.Run(output, error, content.Root);
 
-        Assert.Equal(ContentException.ExitCode, code);
+        Assert.Equal(ContentException.k_ExitCode, code);
         Assert.Contains("content/config/Board.json: $.Cells[0].m_Z", error.ToString());
         Assert.Equal("", output.ToString());
     }

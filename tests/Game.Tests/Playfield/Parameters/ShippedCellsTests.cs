@@ -63,7 +63,7 @@ public sealed class ShippedCellsTests
         // between them instead of buying both at once.
         UpgradeDataDictionary upgrades = m_Config.GamePlay.Upgrades.Upgrades;
         int firstUpgrade = int.MaxValue;
-        for (int i = 0; i < UpgradeDataDictionary.Count; i++)
+        for (int i = 0; i < UpgradeDataDictionary.k_Count; i++)
             firstUpgrade = Math.Min(firstUpgrade, upgrades[(eUpgradeType)i].Price.Value(0));
         Assert.InRange(next.Price, firstUpgrade / 2, firstUpgrade * 2);
     }

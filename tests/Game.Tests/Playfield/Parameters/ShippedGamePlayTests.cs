@@ -79,7 +79,7 @@ public sealed class ShippedGamePlayTests
     public void Every_upgrade_price_is_a_whole_hundred_and_never_falls()
     {
         UpgradeDataDictionary upgrades = m_Config.GamePlay.Upgrades.Upgrades;
-        for (int i = 0; i < UpgradeDataDictionary.Count; i++)
+        for (int i = 0; i < UpgradeDataDictionary.k_Count; i++)
         {
             UpgradeData.PriceData price = upgrades[(eUpgradeType)i].Price;
             int previous = 0;

@@ -15,7 +15,7 @@ internal sealed class VisualsScene : IDisposable
 
     public VisualsScene(bool i_WithEffectPools = false)
     {
-        m_Scene = new SceneFixture(SceneOptions.Bare with { Parts = i_WithEffectPools ? ScenePart.Pools : ScenePart.None });
+        m_Scene = new SceneFixture(SceneOptions.Bare with { Parts = i_WithEffectPools ? eScenePart.Pools : eScenePart.None });
         if (i_WithEffectPools) FieldEffectPools.Register(Pools = m_Scene.Pools);
         m_Scene.Start();
     }
