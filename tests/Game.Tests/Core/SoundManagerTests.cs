@@ -1,3 +1,4 @@
+using Hatchmerge.Engine.Audio;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Core;
@@ -7,12 +8,20 @@ namespace Hatchmerge.Game.Tests.Core;
 
 public sealed class SoundManagerTests
 {
+    private static readonly SoundClip s_Click = Clip("click");
+    private static readonly SoundClip s_Merge = Clip("merge");
+    private static readonly SoundClip s_Theme = Clip("theme");
+
+    private static SoundClip Clip(string name) => new(name, () => new SampleClip(name, 8000, new float[8]));
+
     /// <summary>Writes what the channels ask of the platform.</summary>
     private sealed class SoundLog : ISoundOutput
     {
         public List<string> Calls { get; } = [];
-        public void PlayOneShot(string i_ClipName, float i_VolumeScale) => Calls.Add($"shot {i_ClipName} {i_VolumeScale}");
-        public void PlayMusic(string i_TrackName) => Calls.Add("music " + i_TrackName);
+        public void Load(SoundClip i_Clip) => Calls.Add("load " + i_Clip.Name);
+        public void PlayOneShot(SoundClip i_Clip, float i_VolumeScale, float i_Pitch) =>
+            Calls.Add(i_Pitch == 1f ? $"shot {i_Clip.Name} {i_VolumeScale}" : $"shot {i_Clip.Name} {i_VolumeScale} x{i_Pitch}");
+        public void PlayMusic(SoundClip i_Track) => Calls.Add("music " + i_Track.Name);
         public void StopMusic() => Calls.Add("stop music");
         public void SetMusicMuted(bool i_Muted) => Calls.Add("music muted " + i_Muted);
     }
@@ -28,13 +37,18 @@ public sealed class SoundManagerTests
             sound.MusicSource = Channel("Music", isMusic: true);
             sound.SFXGameAudioSource = Channel("SFX Game", isMusic: false);
             sound.SFXUIAudioSource = Channel("SFX UI", isMusic: false);
-            sound.UIClickSFX = "click";
+            sound.UIClickSFX = s_Click;
+            sound.Clips = [s_Click, s_Merge, s_Theme];
             Scene.World.Start();
             Scene.Host.RunFrame();
+            Loads = [.. Output.Calls];
+            Output.Calls.Clear();
         }
 
         public GameManagerScene Scene { get; }
         public SoundLog Output { get; } = new();
+        /// <summary>What reached the output while the scene started.</summary>
+        public List<string> Loads { get; }
         public SoundManager Sound => SoundManager.Instance;
 
         private SoundChannel Channel(string name, bool isMusic)
@@ -46,8 +60,8 @@ public sealed class SoundManagerTests
 
         public void PlayEverything()
         {
-            Sound.PlayMusic("theme");
-            Sound.PlaySFX("merge", 0.5f);
+            Sound.PlayMusic(s_Theme);
+            Sound.PlaySFX(s_Merge, 0.5f);
             Sound.PlayUIClickSound();
         }
 
@@ -91,7 +105,7 @@ public sealed class SoundManagerTests
     public void MutingPlayingMusicSilencesItAndTogglingTwiceRestores()
     {
         using var scene = new SoundScene();
-        scene.Sound.PlayMusic("theme");
+        scene.Sound.PlayMusic(s_Theme);
         scene.Output.Calls.Clear();
 
         scene.Sound.ToggleMusicMute();
@@ -112,8 +126,44 @@ public sealed class SoundManagerTests
     {
         using var scene = new SoundScene();
 
-        scene.Sound.PlaySFX("hatch", volume);
+        scene.Sound.PlaySFX(s_Merge, volume);
 
         Assert.Equal(expectedShots, scene.Output.Calls.Count);
+    }
+
+    [Fact]
+    public void EveryClipIsLoadedAtCreationBeforeAnythingPlays()
+    {
+        using var scene = new SoundScene();
+
+        Assert.Equal(["load click", "load merge", "load theme"], scene.Loads);
+    }
+
+    [Theory]
+    [InlineData(1f, "shot merge 0.5")]
+    [InlineData(1.5f, "shot merge 0.5 x1.5")]
+    public void EffectsCarryTheirPitchToTheOutput(float pitch, string expected)
+    {
+        using var scene = new SoundScene();
+
+        SoundManager.PlaySFXIfPresent(s_Merge, 0.5f, pitch);
+
+        Assert.Equal([expected], scene.Output.Calls);
+    }
+
+    [Fact]
+    public void EmittersInASceneWithoutSoundStaySilentAndCreateNoManager()
+    {
+        using var scene = new GameManagerScene();
+        var output = new SoundLog();
+        scene.World.SetService<ISoundOutput>(output);
+        scene.World.Start();
+
+        SoundManager.PlaySFXIfPresent(s_Merge, 1f);
+        SoundManager.PlayUIClickSoundIfPresent();
+
+        Assert.Empty(output.Calls);
+        Assert.True(SoundManager.IsInstanceNull);
+        Assert.Null(scene.World.FindObjectOfType<SoundManager>(includeInactive: true));
     }
 }

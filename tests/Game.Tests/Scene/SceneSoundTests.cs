@@ -7,8 +7,10 @@ public class SceneSoundTests
     private sealed class RecordingOutput : ISoundOutput
     {
         public List<string> Log { get; } = [];
-        public void PlayOneShot(string i_ClipName, float i_VolumeScale) => Log.Add($"shot:{i_ClipName}");
-        public void PlayMusic(string i_TrackName) => Log.Add($"music:{i_TrackName}");
+        public List<string> Loaded { get; } = [];
+        public void Load(SoundClip i_Clip) => Loaded.Add(i_Clip.Name);
+        public void PlayOneShot(SoundClip i_Clip, float i_VolumeScale, float i_Pitch) => Log.Add($"shot:{i_Clip.Name}");
+        public void PlayMusic(SoundClip i_Track) => Log.Add($"music:{i_Track.Name}");
         public void StopMusic() => Log.Add("stop");
         public void SetMusicMuted(bool i_Muted) => Log.Add($"muted:{i_Muted}");
     }
