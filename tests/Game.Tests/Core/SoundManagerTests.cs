@@ -2,6 +2,7 @@ using Hatchmerge.Engine.Audio;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Tests.Feedback;
 using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Tests.Core;
@@ -13,18 +14,6 @@ public sealed class SoundManagerTests
     private static readonly SoundClip s_Theme = Clip("theme");
 
     private static SoundClip Clip(string name) => new(name, () => new SampleClip(name, 8000, new float[8]));
-
-    /// <summary>Writes what the channels ask of the platform.</summary>
-    private sealed class SoundLog : ISoundOutput
-    {
-        public List<string> Calls { get; } = [];
-        public void Load(SoundClip i_Clip) => Calls.Add("load " + i_Clip.Name);
-        public void PlayOneShot(SoundClip i_Clip, float i_VolumeScale, float i_Pitch) =>
-            Calls.Add(i_Pitch == 1f ? $"shot {i_Clip.Name} {i_VolumeScale}" : $"shot {i_Clip.Name} {i_VolumeScale} x{i_Pitch}");
-        public void PlayMusic(SoundClip i_Track) => Calls.Add("music " + i_Track.Name);
-        public void StopMusic() => Calls.Add("stop music");
-        public void SetMusicMuted(bool i_Muted) => Calls.Add("music muted " + i_Muted);
-    }
 
     private sealed class SoundScene : IDisposable
     {
@@ -42,7 +31,7 @@ public sealed class SoundManagerTests
             Scene.World.Start();
             Scene.Host.RunFrame();
             Loads = [.. Output.Calls];
-            Output.Calls.Clear();
+            Output.Clear();
         }
 
         public GameManagerScene Scene { get; }
@@ -106,7 +95,7 @@ public sealed class SoundManagerTests
     {
         using var scene = new SoundScene();
         scene.Sound.PlayMusic(s_Theme);
-        scene.Output.Calls.Clear();
+        scene.Output.Clear();
 
         scene.Sound.ToggleMusicMute();
         scene.Sound.ToggleMusicMute();
@@ -165,5 +154,37 @@ public sealed class SoundManagerTests
         Assert.Empty(output.Calls);
         Assert.True(SoundManager.IsInstanceNull);
         Assert.Null(scene.World.FindObjectOfType<SoundManager>(includeInactive: true));
+    }
+
+    /// <summary>Counts plays without keeping anything, so that only the sound manager's own work is measured.</summary>
+    private sealed class CountingOutput : ISoundOutput
+    {
+        public int Plays;
+        public void Load(SoundClip i_Clip) { }
+        public void PlayOneShot(SoundClip i_Clip, float i_VolumeScale, float i_Pitch) => Plays++;
+        public void PlayMusic(SoundClip i_Track) { }
+        public void StopMusic() { }
+        public void SetMusicMuted(bool i_Muted) { }
+    }
+
+    [Fact]
+    public void PlayingEffectsAllocatesNothing()
+    {
+        using var scene = new SoundScene();
+        var output = new CountingOutput();
+        scene.Scene.World.SetService<ISoundOutput>(output);
+        SoundManager.PlaySFXIfPresent(s_Merge, 1f, 1.5f);
+        SoundManager.PlayUIClickSoundIfPresent();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            SoundManager.PlaySFXIfPresent(s_Merge, 1f, 1f + i * 0.01f);
+            SoundManager.PlayUIClickSoundIfPresent();
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(202, output.Plays);
     }
 }
