@@ -173,18 +173,21 @@ public sealed class SoundManagerTests
         using var scene = new SoundScene();
         var output = new CountingOutput();
         scene.Scene.World.SetService<ISoundOutput>(output);
+        var run = new ThrottledSFX { m_Clip = s_Merge, m_MinInterval = 0f, m_Pitches = [1f, 1.5f] };
         SoundManager.PlaySFXIfPresent(s_Merge, 1f, 1.5f);
         SoundManager.PlayUIClickSoundIfPresent();
+        run.Play(0.0);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
         {
             SoundManager.PlaySFXIfPresent(s_Merge, 1f, 1f + i * 0.01f);
             SoundManager.PlayUIClickSoundIfPresent();
+            run.Play(i + 1.0);
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.Equal(202, output.Plays);
+        Assert.Equal(303, output.Plays);
     }
 }

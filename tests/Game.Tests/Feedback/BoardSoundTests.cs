@@ -4,6 +4,7 @@ using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Playfield.Hatching;
+using Hatchmerge.Game.Playfield.Income;
 using Hatchmerge.Game.Playfield.Merge;
 using Hatchmerge.Game.Scene;
 using Hatchmerge.Game.Tests.Playfield.Board;
@@ -80,7 +81,8 @@ public sealed class BoardSoundTests
         s_Moments[i_Moment](scene);
         scene.Run(1f);
 
-        Assert.Equal(i_Expected, log.ShotClips);
+        // Coins chime whenever the board earns, whatever the moment: they have tests of their own.
+        Assert.Equal(i_Expected, log.ShotClips.Where(c => c != GameSounds.Coin.Name));
     }
 
     [Theory]
@@ -140,5 +142,46 @@ public sealed class BoardSoundTests
             bin.m_BinArea!.SetAnchors(fraction - new Vector2(0.04f, 0.03f), fraction + new Vector2(0.04f, 0.03f));
         }
         i_Scene.Host.Drag(from, to, 0.4f);
+    }
+
+    [Fact]
+    public void An_earning_board_chimes_coins_in_a_run_no_closer_than_the_interval()
+    {
+        using var scene = new BoardScene();
+        var log = new SoundLog(() => scene.World.Time.UnscaledTime);
+        scene.World.SetService<ISoundOutput>(log);
+        scene.Start();
+        for (int i = 0; i < 4; i++) DropRuleTests.Put(scene[i], "1/5");
+
+        scene.Run(6f);
+
+        SoundLog.Shot[] coins = [.. log.Shots.Where(s => s.Clip == GameSounds.Coin.Name)];
+        Assert.True(coins.Length >= 10, $"only {coins.Length} coin chimes in 6 s of a board earning every second");
+        for (int i = 1; i < coins.Length; i++)
+            Assert.True(coins[i].Time - coins[i - 1].Time >= GameSounds.k_CoinMinInterval - 1e-6, $"chimes {i} and {i + 1} came {coins[i].Time - coins[i - 1].Time:0.000} s apart");
+        Assert.True(coins.Select(c => c.Pitch).Distinct().Count() > 1, "a run of coins stays on one note");
+    }
+
+    [Theory]
+    [InlineData(+50, false, 1)]   // a reward arriving, with the pop
+    [InlineData(+50, true, 1)]    // the counter's own gradual walk, without the pop, still chimes
+    [InlineData(-50, false, 0)]   // spending is silent
+    public void Coins_chime_when_they_arrive_and_not_when_spent(int i_Change, bool i_IsSilentWrite, int i_Chimes)
+    {
+        // No income, so that only the change under test reaches the counter.
+        using var scene = new BoardScene(configure: c => c.GamePlay.Income.IncomeDuration = 3600f);
+        scene.Storage.CoinsAmount = 500;
+        var log = new SoundLog();
+        scene.World.SetService<ISoundOutput>(log);
+        scene.Start();
+        scene.Run(1f);
+        log.Clear();
+
+        scene.Storage.SetCollectable(TovrelSDKSlim.Collectable.eCollectableType.Coin, scene.Storage.CoinsAmount + i_Change, i_IsSilentWrite);
+        // As a purchase does: the counter's walk must not pay the price back.
+        if (i_Change < 0) TopCoinsManager.Instance.DecreaseCoins(-i_Change);
+        scene.Run(0.5f);
+
+        Assert.Equal(i_Chimes, log.Shots.Count(s => s.Clip == GameSounds.Coin.Name));
     }
 }

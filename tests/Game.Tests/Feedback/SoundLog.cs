@@ -3,10 +3,10 @@ using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Tests.Feedback;
 
-/// <summary>A sound output that writes down what the channels ask of the platform, in order.</summary>
-internal sealed class SoundLog : ISoundOutput
+/// <summary>A sound output that writes down what the channels ask of the platform, in order (and when, given a clock).</summary>
+internal sealed class SoundLog(Func<double>? i_Now = null) : ISoundOutput
 {
-    public sealed record Shot(string Clip, float Volume, float Pitch);
+    public sealed record Shot(string Clip, float Volume, float Pitch, double Time);
 
     public List<string> Calls { get; } = [];
     public List<Shot> Shots { get; } = [];
@@ -18,7 +18,7 @@ internal sealed class SoundLog : ISoundOutput
 
     public void PlayOneShot(SoundClip i_Clip, float i_VolumeScale, float i_Pitch)
     {
-        Shots.Add(new Shot(i_Clip.Name, i_VolumeScale, i_Pitch));
+        Shots.Add(new Shot(i_Clip.Name, i_VolumeScale, i_Pitch, i_Now?.Invoke() ?? 0.0));
         Calls.Add(i_Pitch == 1f
             ? string.Create(CultureInfo.InvariantCulture, $"shot {i_Clip.Name} {i_VolumeScale}")
             : string.Create(CultureInfo.InvariantCulture, $"shot {i_Clip.Name} {i_VolumeScale} x{i_Pitch}"));

@@ -11,6 +11,10 @@ public static class GameSounds
     public const int k_SampleRate = 44100;
     /// <summary>Pentatonic steps a hatch bar climbs from empty to full.</summary>
     public const int k_TapSteps = 5;
+    /// <summary>Seconds between two coin chimes at the most: a board pouring coins chimes five times a second, not fifty.</summary>
+    public const float k_CoinMinInterval = 0.2f;
+    /// <summary>Seconds without coins after which the next chime starts its run at the bottom again.</summary>
+    public const float k_CoinRunGap = 0.6f;
 
     public static readonly SoundClip Click = Clip("click", EffectRecipes.Click);
     public static readonly SoundClip Tap = Clip("tap", EffectRecipes.Tap);
@@ -29,8 +33,17 @@ public static class GameSounds
     public static readonly IReadOnlyList<SoundClip> All = [Click, Tap, Crack, Land, Pop, Merge, Bin, Unlock, Coin, Win, Lose, Theme];
 
     /// <summary>Pitches a run of coins steps through: up the pentatonic scale and back, so a stream twinkles.</summary>
-    public static readonly float[] s_CoinRunPitches =
+    private static readonly float[] s_CoinRunPitches =
         [KeyOfC.PentatonicPitch(0), KeyOfC.PentatonicPitch(1), KeyOfC.PentatonicPitch(2), KeyOfC.PentatonicPitch(3), KeyOfC.PentatonicPitch(2), KeyOfC.PentatonicPitch(1)];
+
+    /// <summary>The chime of coins arriving at a counter, one per counter (it remembers its run).</summary>
+    public static ThrottledSFX CoinArrivals() => new()
+    {
+        m_Clip = Coin,
+        m_MinInterval = k_CoinMinInterval,
+        m_RunGap = k_CoinRunGap,
+        m_Pitches = s_CoinRunPitches,
+    };
 
     /// <summary>The merge chime climbs one pentatonic step a level: level 1 rings on C5, level 2 on D5, level 6 an octave up.</summary>
     public static float MergePitch(int i_MergedLevel) => KeyOfC.PentatonicPitch(i_MergedLevel - 1);
