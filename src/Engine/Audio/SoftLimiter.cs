@@ -14,8 +14,10 @@ public static class SoftLimiter
     {
         float magnitude = MathF.Abs(i_Sample);
         if (magnitude <= k_Knee) return i_Sample;
-        // Slope 1 at the knee, so the bend itself makes no edge.
-        float bent = k_Knee + (1f - k_Knee) * MathF.Tanh((magnitude - k_Knee) / (1f - k_Knee));
+        // x / (1 + x): slope 1 at the knee, so the bend makes no edge, and it approaches full scale
+        // slowly enough that even a big pile of sounds stays below it and louder than a smaller pile.
+        float over = (magnitude - k_Knee) / (1f - k_Knee);
+        float bent = k_Knee + (1f - k_Knee) * over / (1f + over);
         return MathF.CopySign(bent, i_Sample);
     }
 

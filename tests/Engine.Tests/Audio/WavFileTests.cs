@@ -39,8 +39,8 @@ public sealed class WavFileTests
         float limited = SoftLimiter.Apply(sample);
         float louder = SoftLimiter.Apply(sample * 1.1f);
 
-        Assert.InRange(limited, SoftLimiter.k_Knee, 1f);
-        Assert.True(louder >= limited, $"{sample * 1.1f} came out quieter ({louder}) than {sample} ({limited})");
+        Assert.InRange(limited, SoftLimiter.k_Knee, 0.999f);
+        Assert.True(louder > limited, $"{sample * 1.1f} came out quieter ({louder}) than {sample} ({limited})");
         Assert.Equal(-limited, SoftLimiter.Apply(-sample));
     }
 }
