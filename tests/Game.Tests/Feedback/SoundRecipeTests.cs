@@ -24,7 +24,7 @@ public sealed class SoundRecipeTests
         Assert.Equal(name, clip.Name);
         Assert.False(clip.Loops);
         Assert.Equal(GameSounds.k_SampleRate, clip.SampleRate);
-        Assert.InRange(samples.Max(MathF.Abs), 0.3f, SoftLimiter.k_Knee);
+        Assert.InRange(samples.Max(MathF.Abs), 0.2f, SoftLimiter.k_Knee);
         Assert.InRange(clip.Seconds, 0.03, 2.0);
         // The first and last milliseconds are quiet, so a clip never starts or ends on a click.
         Assert.True(MathF.Abs(samples[0]) < 0.05f, $"{name} starts at {samples[0]}");

@@ -25,7 +25,7 @@ public static class EffectRecipes
         var b = new SampleBuffer(i_Rate, 0.12f);
         b.AddTone(0f, 0.1f, Hz(67), Hz(72), eWaveform.Sine, 0.8f, 0.002f, 6f);
         b.AddNote(0.005f, 0.06f, Hz(84), eWaveform.Triangle, 0.12f, 0.002f, 7f);
-        b.Normalize(0.45f);
+        b.Normalize(0.35f);
         return b;
     }
 
@@ -109,7 +109,7 @@ public static class EffectRecipes
         b.AddNote(0f, 0.06f, Hz(79), eWaveform.Bell, 0.5f, 0.001f, 1f);
         b.AddNote(0.055f, 0.26f, Hz(84), eWaveform.Bell, 0.5f, 0.001f, 4f);
         b.AddNote(0.055f, 0.2f, Hz(96), eWaveform.Sine, 0.1f, 0.001f, 6f);
-        b.Normalize(0.4f);
+        b.Normalize(0.25f);
         return b;
     }
 
