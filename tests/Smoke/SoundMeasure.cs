@@ -44,18 +44,17 @@ internal static class SoundMeasure
         return end > first ? Math.Sqrt(Math.Max(0, power)) / (end - first) : 0.0;
     }
 
-    /// <summary>The largest value of a measure over blocks of <paramref name="i_Block"/> seconds stepping through a window, and where it was.</summary>
-    public static (double Value, double Time) Peak(WavReader.Sound i_Sound, double i_From, double i_To, double i_Block,
+    /// <summary>A measure over blocks of <paramref name="i_Block"/> seconds, half a block apart, through a window: each value and where its block starts.</summary>
+    public static IEnumerable<(double Value, double Time)> Blocks(WavReader.Sound i_Sound, double i_From, double i_To, double i_Block,
         Func<WavReader.Sound, double, double, double> i_Measure)
     {
-        (double Value, double Time) best = (0.0, i_From);
-        for (double t = i_From; t + i_Block <= i_To + 1e-9; t += i_Block / 2)
-        {
-            double value = i_Measure(i_Sound, t, t + i_Block);
-            if (value > best.Value) best = (value, t);
-        }
-        return best;
+        for (double t = i_From; t + i_Block <= i_To + 1e-9; t += i_Block / 2) yield return (i_Measure(i_Sound, t, t + i_Block), t);
     }
+
+    /// <summary>The block of a window where a measure is largest.</summary>
+    public static (double Value, double Time) Peak(WavReader.Sound i_Sound, double i_From, double i_To, double i_Block,
+        Func<WavReader.Sound, double, double, double> i_Measure) =>
+        Blocks(i_Sound, i_From, i_To, i_Block, i_Measure).DefaultIfEmpty((Value: 0.0, Time: i_From)).MaxBy(b => b.Value);
 
     private static (int First, int End) Span(WavReader.Sound i_Sound, double i_From, double i_To) =>
         (Math.Clamp(i_Sound.SampleAt(i_From), 0, i_Sound.Samples.Length), Math.Clamp(i_Sound.SampleAt(i_To), 0, i_Sound.Samples.Length));

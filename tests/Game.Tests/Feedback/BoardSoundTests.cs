@@ -145,7 +145,7 @@ public sealed class BoardSoundTests
     }
 
     [Fact]
-    public void An_earning_board_chimes_coins_in_a_run_no_closer_than_the_interval()
+    public void An_earning_board_chimes_coins_in_a_run_never_more_than_six_a_second()
     {
         using var scene = new BoardScene();
         var log = new SoundLog(() => scene.World.Time.UnscaledTime);
@@ -157,8 +157,9 @@ public sealed class BoardSoundTests
 
         SoundLog.Shot[] coins = [.. log.Shots.Where(s => s.Clip == GameSounds.Coin.Name)];
         Assert.True(coins.Length >= 10, $"only {coins.Length} coin chimes in 6 s of a board earning every second");
+        // However fast the board earns, never more than six chimes a second.
         for (int i = 1; i < coins.Length; i++)
-            Assert.True(coins[i].Time - coins[i - 1].Time >= GameSounds.k_CoinMinInterval - 1e-6, $"chimes {i} and {i + 1} came {coins[i].Time - coins[i - 1].Time:0.000} s apart");
+            Assert.True(coins[i].Time - coins[i - 1].Time >= 1.0 / 6.0, $"chimes {i} and {i + 1} came {coins[i].Time - coins[i - 1].Time:0.000} s apart");
         Assert.True(coins.Select(c => c.Pitch).Distinct().Count() > 1, "a run of coins stays on one note");
     }
 
