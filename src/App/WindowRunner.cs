@@ -20,6 +20,7 @@ internal static class WindowRunner
                 FrameLimit = options.WindowFrames,
                 ScreenshotPath = options.ScreenshotPath,
                 PrintStats = options.Stats,
+                AudioRecordingPath = options.RecordAudioPath,
             });
         }
         catch (InvalidOperationException e)
@@ -62,6 +63,7 @@ internal static class WindowRunner
 
         if (player is not null && ScriptRunner.Report(player, Console.Error) != ExitCodes.Success) return ScriptException.k_ExitCode;
         if (options.ScreenshotPath is not null && !host.ScreenshotSaved) return ExitCodes.Failure;
+        if (options.RecordAudioPath is not null && !host.AudioRecordingSaved) return ExitCodes.Failure;
         return ExitCodes.Success;
     }
 }

@@ -1,6 +1,8 @@
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Progression;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Core;
 
@@ -48,6 +50,7 @@ public class GameManager : GameManagerBase
         GameManagerScreens.CloseMenuScreen(World, k_ScreenFight);
         GameManagerScreens.OpenMenuScreen(World, k_ScreenLevelCompleted);
         GameConfig.Instance.Haptics.LevelComplete();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Win, 1f);
         // Last: every subscriber and the completed screen have seen the number of the level just won.
         StorageManager.Instance.CurrentLevel += 1;
     }
@@ -55,12 +58,14 @@ public class GameManager : GameManagerBase
     public override void LevelFailed()
     {
         base.LevelFailed();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Lose, 1f);
         GameManagerScreens.OpenMenuScreen(World, k_ScreenLevelFailed);
     }
 
     public override void LevelFailedNoContinue()
     {
         base.LevelFailedNoContinue();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Lose, 1f);
         GameManagerScreens.OpenMenuScreen(World, k_ScreenLevelFailed);
     }
 

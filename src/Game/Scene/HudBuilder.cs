@@ -45,6 +45,8 @@ internal static class HudBuilder
         ExtendedButton button = input.GameObject.AddComponent<ExtendedButton>();
         button.CanDoScaleAnim = false;
         button.CanDoHaptics = false;
+        // A touch of the play area is no button press: picking a monster or tapping for speed has its own sound.
+        button.CanDoSound = false;
         button.ResetOnDisable = false;
         button.NormalColor = Color.White;
         button.DisabledColor = Color.White;

@@ -2,6 +2,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Analytics;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim;
@@ -56,8 +57,9 @@ internal static class ManagersBuilder
         sound.MusicSource = Channel(sound, "Music", i_IsMusic: true);
         sound.SFXGameAudioSource = Channel(sound, "SFX Game", i_IsMusic: false);
         sound.SFXUIAudioSource = Channel(sound, "SFX UI", i_IsMusic: false);
-        sound.UIClickSFX = "click";
-        sound.MusicSource.Clip = "theme";
+        sound.Clips = GameSounds.All;
+        sound.UIClickSFX = GameSounds.Click;
+        sound.MusicSource.Clip = GameSounds.Theme;
         sound.MusicSource.AddComponent<SoundChannelAutoPlay>();
     }
 

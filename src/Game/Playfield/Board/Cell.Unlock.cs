@@ -1,7 +1,9 @@
 using Hatchmerge.Game.Ads;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Playfield.Income;
 using TovrelSDKSlim.Collectable;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Playfield.Board;
 
@@ -135,7 +137,12 @@ public partial class Cell
         Show();
         int count = Storage.RevealedCellAmount + 1;
         Storage.RevealedCellAmount = count;
-        if (m_UnlockData is not null && m_UnlockData.GetUnlockType(count) != eCellUnlockType.Free) m_UnlockVFX?.Play();
+        // The cells a new board opens for free come quietly; a bought one (or one a purchase frees) celebrates.
+        if (m_UnlockData is not null && m_UnlockData.GetUnlockType(count) != eCellUnlockType.Free)
+        {
+            m_UnlockVFX?.Play();
+            SoundManagerBase.PlaySFXIfPresent(GameSounds.Unlock, 1f);
+        }
         OnUnlock.Raise(this);
         // Saved after the event, so its handlers still see this cell as locked.
         Store.SetInt(Keys.Unlock, 1);

@@ -1,6 +1,8 @@
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Monsters;
 using Hatchmerge.Game.Progression;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Playfield.Board;
 
@@ -62,6 +64,7 @@ public partial class Field
     public void UseBin(Monster i_Kitty)
     {
         GameConfig.Instance.Haptics.UseBin();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Bin, 1f);
         i_Kitty.DestroyWithBin();
         OnRemoveMonster.Raise();
     }

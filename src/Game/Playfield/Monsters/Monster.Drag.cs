@@ -6,11 +6,13 @@ using Hatchmerge.Engine.Physics;
 using Hatchmerge.Engine.Rendering;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Progression.Tutorial;
 using TovrelSDKSlim;
 using TovrelSDKSlim.Input;
 using TovrelSDKSlim.MenuManagerV1;
+using TovrelSDKSlim.Sound;
 using KittyData = Hatchmerge.Game.Playfield.Parameters.CustomizationParameters.KittyData;
 
 namespace Hatchmerge.Game.Playfield.Monsters;
@@ -66,6 +68,7 @@ public partial class Monster : IWorldPointerDownHandler
 
         SetState(eState.Drag);
         GameConfig.Instance.Haptics.StartDragging();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Pop, 1f);
         m_DragPosition = Transform.Position + new Vector3(0f, Kitty.DragOffset, 0f);
         OnStartDrag.Raise(this);
         // A clear still pending from the drag before must not end this one early.

@@ -2,8 +2,10 @@ using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Board;
 using TovrelSDKSlim.Pooling;
+using TovrelSDKSlim.Sound;
 using KittyData = Hatchmerge.Game.Playfield.Parameters.CustomizationParameters.KittyData;
 
 namespace Hatchmerge.Game.Playfield.Monsters;
@@ -139,6 +141,7 @@ public partial class Monster
             Vector3 position = target.Transform.Position;
             if (m_MergeJumped) PlaceEffect(ePoolType.MergeVFX, position, s_PointingUp);
             else PlaceEffect(ePoolType.MergeVFX, position + s_EffectLift, null);
+            SoundManagerBase.PlaySFXIfPresent(GameSounds.Merge, 1f, GameSounds.MergePitch(m_MergeLevel));
         }
         UpdateVisuals();
         target?.UpdateVisuals();
@@ -147,6 +150,7 @@ public partial class Monster
 
     private void OnJumpLanded()
     {
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Land, 1f);
         UpgradeLevel(m_Data!, false);
         SetState(eState.Stand);
         Action? complete = m_MoveComplete;

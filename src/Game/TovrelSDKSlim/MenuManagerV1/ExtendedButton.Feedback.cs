@@ -4,6 +4,7 @@ using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Engine.UI.Events;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.UI.Menu;
+using TovrelSDKSlim.Sound;
 
 namespace TovrelSDKSlim.MenuManagerV1;
 
@@ -36,7 +37,7 @@ public partial class ExtendedButton
 
     void IEndDragHandler.OnEndDrag(PointerEventData i_E) => OnEndDragEvent(i_E);
 
-    /// <summary>The scale animation of a press or release, and the haptic of a press.</summary>
+    /// <summary>The scale animation of a press or release, and the haptic and click of a press.</summary>
     private void PressFeedback(bool i_Down)
     {
         MenuVariablesEditor menus = GameConfig.Instance.Menus;
@@ -44,6 +45,7 @@ public partial class ExtendedButton
         m_DummyTransform = target;
         if (CanDoScaleAnim && menus.ExtendedButtonCanDoScaleAnim) AnimateScale(target, i_Down, menus);
         if (i_Down && CanDoHaptics && menus.ExtendedButtonCanDoHaptics) GameConfig.Instance.Haptics.Button();
+        if (i_Down && CanDoSound) SoundManagerBase.PlayUIClickSoundIfPresent();
     }
 
     private void AnimateScale(Transform i_Target, bool i_Down, MenuVariablesEditor i_Menus)

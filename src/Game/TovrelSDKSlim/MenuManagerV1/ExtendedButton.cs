@@ -10,7 +10,7 @@ using TovrelSDKSlim.Haptics;
 namespace TovrelSDKSlim.MenuManagerV1;
 
 /// <summary>
-/// The game's pressable control: the engine button plus press feedback (a scale animation and a haptic),
+/// The game's pressable control: the engine button plus press feedback (a scale animation, a haptic and a click),
 /// a one-call <see cref="Setup"/> of its click, pointer and drag callbacks, a <see cref="ResetState"/> that
 /// clears them all, and a disabled look that tints or swaps its images and texts. A screen resets its
 /// buttons when it starts closing and sets them up again when it is enabled, so callbacks never pile up.
@@ -38,6 +38,8 @@ public partial class ExtendedButton : Button, IBeginDragHandler, IDragHandler, I
     public bool CanDoHaptics = true;
     /// <summary>Kept for the scene's sake; the press plays the haptics set's button pattern.</summary>
     public eHapticPattern HapticType = eHapticPattern.LightImpact;
+    /// <summary>A press plays the sound manager's interface click.</summary>
+    public bool CanDoSound = true;
     public bool ResetOnDisable = true;
     /// <summary>Optional material of the button's image; the button works on a private copy of it.</summary>
     public UiMaterial? MaterialOverride;

@@ -1,4 +1,6 @@
-namespace Hatchmerge.Engine.RaylibHost.Audio;
+using static Hatchmerge.Game.Feedback.Sounds.KeyOfC;
+
+namespace Hatchmerge.Game.Feedback.Sounds;
 
 /// <summary>
 /// Writes the menu and board music: eight bars of a bouncy I–V–vi–IV progression in C with bass,
@@ -20,11 +22,11 @@ public static class ThemeComposer
         74, 76, 72, 0, 69, 0, 72, 0,
     ];
 
-    public static SampleBuffer Compose(int sampleRate)
+    public static SampleBuffer Compose(int i_Rate)
     {
         float beat = 60f / k_Bpm;
         float bar = beat * 4f;
-        var b = new SampleBuffer(sampleRate, bar * k_Bars, wraps: true);
+        var b = new SampleBuffer(i_Rate, bar * k_Bars, i_Wraps: true);
         for (int barIndex = 0; barIndex < k_Bars; barIndex++)
         {
             int[] chord = s_Chords[barIndex % s_Chords.Length];
@@ -33,12 +35,12 @@ public static class ThemeComposer
             for (int q = 0; q < 4; q++)
             {
                 int note = (q % 2 == 0 ? chord[0] : chord[2]) - 24;
-                b.AddTone(barStart + q * beat, beat * 0.9f, SynthClips.Hz(note), SynthClips.Hz(note), Waveform.Triangle, 0.32f, 0.008f, 2.5f);
+                b.AddNote(barStart + q * beat, beat * 0.9f, Hz(note), eWaveform.Triangle, 0.32f, 0.008f, 2.5f);
             }
             // Chords: soft stabs on the off-beats.
             for (int q = 0; q < 4; q++)
                 foreach (int n in chord)
-                    b.AddTone(barStart + (q + 0.5f) * beat, beat * 0.45f, SynthClips.Hz(n), SynthClips.Hz(n), Waveform.Sine, 0.07f, 0.01f, 3f);
+                    b.AddNote(barStart + (q + 0.5f) * beat, beat * 0.45f, Hz(n), eWaveform.Sine, 0.07f, 0.01f, 3f);
             // Hi-hat on every eighth, accented off-beats.
             for (int e = 0; e < 8; e++)
                 b.AddNoise(barStart + e * beat * 0.5f, 0.04f, e % 2 == 1 ? 0.05f : 0.025f, 0.9f, 8f, (uint)(barIndex * 8 + e + 1));
@@ -49,8 +51,7 @@ public static class ThemeComposer
         {
             int n = s_Melody[i];
             if (n == 0) continue;
-            float start = 4 * bar + i * eighth;
-            b.AddTone(start, eighth * 1.6f, SynthClips.Hz(n), SynthClips.Hz(n), Waveform.Bell, 0.16f, 0.003f, 3.5f);
+            b.AddNote(4 * bar + i * eighth, eighth * 1.6f, Hz(n), eWaveform.Bell, 0.16f, 0.003f, 3.5f);
         }
         b.Normalize(0.5f);
         return b;
