@@ -1,3 +1,4 @@
+using Hatchmerge.Game.Fight.Matchmaking;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Progression.Upgrades;
 using TovrelSDKSlim;
@@ -19,4 +20,5 @@ public class GamePlayVariablesEditor : GamePlayVariablesEditorBase
     public BoostParameters Boosts = new();
     public TapToSpeedParameters TapToSpeed = new();
     public FightParameters Fight = new();
+    public OpponentChallengeParameters OpponentChallenge = new();
 }
