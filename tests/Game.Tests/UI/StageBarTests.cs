@@ -37,4 +37,20 @@ public class StageBarTests
             Assert.Equal(look.Face, stage.m_Image!.Color);
         }
     }
+
+    [Fact]
+    public void The_stage_bar_is_filled_in_from_the_first_frames()
+    {
+        using var scene = new SceneFixture(showSplash: false);
+        scene.Start();
+        scene.Run(0.5f);
+        StageBarController bar = scene.World.Find(StageBarBuilder.k_StageBarName)!.GetComponent<StageBarController>()!;
+        int level = StorageManager.Instance.CurrentLevel;
+
+        StageUI current = bar.m_Stages[(level - 1) % 5];
+
+        Assert.Equal(StageUI.eState.Current, current.State);
+        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), current.m_Number!.Content);
+        Assert.Equal(current.m_CurentSprite.Face, current.m_Image!.Color);
+    }
 }
