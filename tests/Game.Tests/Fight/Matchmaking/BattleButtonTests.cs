@@ -49,4 +49,21 @@ public class BattleButtonTests
         // Not even the empty-board warning: the press is ignored altogether.
         Assert.False(v.World.Find(GameScreenBuilder.k_BattleWarning)!.GetComponent<WarningMessage>()!.m_Base!.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_first_trip_to_matchmaking_lets_the_opponent_challenge_from_then_on()
+    {
+        using var v = new VersusScene();
+        v.Scene.Preferences.SetInt(nameof(TutorialManager.IsBattleButtonTutoriaShown), 0);
+        v.Run(VersusScene.Period);
+        Assert.False(v.IsOpen(nameof(Screen_Challenge)));
+
+        v.Tap(GameScreenBuilder.k_BattleButton);
+        v.Run(0.5f);
+        v.Tap(Screen_Matchmaking.k_BackButtonName);
+        v.Run(VersusScene.Period);
+
+        Assert.True(TutorialManager.IsBattleButtonTutoriaShown);
+        Assert.True(v.IsOpen(nameof(Screen_Challenge)));
+    }
 }
