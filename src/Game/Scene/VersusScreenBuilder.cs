@@ -16,7 +16,7 @@ namespace Hatchmerge.Game.Scene;
 internal static class VersusScreenBuilder
 {
     public const string k_ButtonsName = "Buttons";
-    private const float k_SpotX = 270f;
+    private const float k_SpotX = 280f;
 
     public static RectTransform Build(Transform i_Group, string i_Title, string i_Subtitle, ButtonColors i_HeaderColors)
     {
@@ -52,21 +52,21 @@ internal static class VersusScreenBuilder
 
     private static void BuildHeader(Transform i_Group, string i_Title, string i_Subtitle, ButtonColors i_Colors)
     {
-        RectTransform header = UiLayout.Place(i_Group, "Header", UiLayout.Top, new Vector2(0f, 80f), new Vector2(1240f, 420f));
+        RectTransform header = UiLayout.Place(i_Group, "Header", UiLayout.Top, new Vector2(0f, 80f), new Vector2(1240f, 490f));
         UiLayout.Rounded(header, i_Colors.Lip, 90f).Shadow = UiLayout.SoftShadow(14f, 30f, 0.3f);
         RectTransform face = UiLayout.Fill(header, "Face", i_Bottom: 18f);
         UiLayout.Gradient(face, i_Colors.Top, i_Colors.Bottom, 84f);
-        RectTransform title = UiLayout.Place(face, "Title", UiLayout.Bottom, new Vector2(0f, 96f), new Vector2(900f, 150f));
+        RectTransform title = UiLayout.Place(face, "Title", UiLayout.Bottom, new Vector2(0f, 166f), new Vector2(900f, 150f));
         title.Pivot = new Vector2(0.5f, 0f);
         UiLayout.Label(title, i_Title, 124f, Color.White).Outlined(i_Colors.Lip, 9f);
         Pop(title, 0f);
-        RectTransform subtitle = UiLayout.Place(face, "Subtitle", UiLayout.Bottom, new Vector2(0f, 30f), new Vector2(960f, 70f));
+        RectTransform subtitle = UiLayout.Place(face, "Subtitle", UiLayout.Bottom, new Vector2(0f, 100f), new Vector2(960f, 70f));
         UiLayout.Label(subtitle, i_Subtitle, 46f, Color.White.WithAlpha(0.95f)).Outlined(i_Colors.Lip, 4f);
     }
 
     private static void NamePlate(Transform i_Group, string i_Name, string i_TextName, float i_X, ButtonColors i_Colors, float i_Delay)
     {
-        RectTransform plate = UiLayout.Place(i_Group, i_Name, UiLayout.Top, new Vector2(i_X, -372f), new Vector2(440f, 112f));
+        RectTransform plate = UiLayout.Place(i_Group, i_Name, UiLayout.Top, new Vector2(i_X, -392f), new Vector2(440f, 112f));
         plate.Pivot = new Vector2(0.5f, 0.5f);
         UiLayout.Rounded(plate, i_Colors.Lip, 50f).Shadow = UiLayout.SoftShadow(8f, 16f, 0.3f);
         RectTransform face = UiLayout.Fill(plate, "Face", i_Bottom: 10f);
@@ -78,15 +78,16 @@ internal static class VersusScreenBuilder
     /// <summary>The VS badge between the figures; the stage's rays turn around its middle.</summary>
     private static void BuildBadge(Transform i_Group)
     {
-        RectTransform spot = UiLayout.Place(i_Group, VersusStageBuilder.k_RaysSpotName, UiLayout.Top, new Vector2(0f, -700f), new Vector2(250f, 250f));
+        RectTransform spot = UiLayout.Place(i_Group, VersusStageBuilder.k_RaysSpotName, UiLayout.Top, new Vector2(0f, -830f), new Vector2(230f, 230f));
+        spot.Pivot = UiLayout.Center;
         ButtonColors colors = UiPalette.Orange;
         UiLayout.Circle(spot, colors.Lip).Shadow = UiLayout.SoftShadow(10f, 22f, 0.35f);
         RectTransform face = UiLayout.Fill(spot, "Face", 12f, 22f, 12f, 8f);
-        UiLayout.Gradient(face, UiPalette.Hex("#FFE066"), colors.Bottom, 108f);
+        UiLayout.Gradient(face, UiPalette.Hex("#FFE066"), colors.Bottom, 100f);
         RectTransform ring = UiLayout.Fill(face, "Ring", 14f, 14f, 14f, 14f);
         UiLayout.Circle(ring, new Color(1f, 1f, 1f, 0.18f));
-        UiLayout.Label(UiLayout.Fill(face, "VS", i_Bottom: 8f), "VS", 112f, Color.White).Outlined(colors.Lip, 9f);
-        Pop(spot, 0.22f);
+        UiLayout.Label(UiLayout.Fill(face, "VS", i_Bottom: 8f), "VS", 104f, Color.White).Outlined(colors.Lip, 9f);
+        Pop(spot, 0.22f).m_Pulse = 0.07f;
     }
 
     private static void BuildRatings(Transform i_Group)
@@ -124,9 +125,10 @@ internal static class VersusScreenBuilder
         rect.GameObject.AddComponent<RatingCounter>().m_Text = text;
     }
 
-    private static void Pop(RectTransform i_Rect, float i_Delay)
+    private static PopOnEnable Pop(RectTransform i_Rect, float i_Delay)
     {
         PopOnEnable pop = i_Rect.GameObject.AddComponent<PopOnEnable>();
         pop.m_Delay = i_Delay;
+        return pop;
     }
 }

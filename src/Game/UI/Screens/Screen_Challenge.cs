@@ -61,7 +61,10 @@ public class Screen_Challenge : VersusScreenBase
     {
         Close();
         // The interstitial request (TryShowInterstitial(false)) belongs here once the ads manager offers it.
-        MenuManager.Instance.OpenMenuScreen(MenuManager.k_ScreenGame);
+        // The game screen usually stayed open under the challenge: opening it again would fade it in anew
+        // and list it twice, so that one later close would leave it counted as open.
+        MenuManager menu = MenuManager.Instance;
+        if (!menu.IsScreenOpened(MenuManager.k_ScreenGame)) menu.OpenMenuScreen(MenuManager.k_ScreenGame);
         OnRejectClicked.Raise();
     }
 

@@ -112,4 +112,19 @@ public class ChallengeScheduleTests
         v.Run(0.3f);
         Assert.False(v.IsOpen(nameof(Screen_Challenge)));
     }
+
+    [Fact]
+    public void Rejecting_over_an_open_game_screen_keeps_it_listed_once()
+    {
+        using var v = new VersusScene();
+        v.Menu.OpenMenuScreen(nameof(Screen_Challenge));
+        v.Run(1.2f);
+
+        v.Tap(Screen_Challenge.k_RejectButtonName);
+        v.Run(0.5f);
+        v.Menu.CloseMenuScreen(MenuManager.k_ScreenGame);
+        v.Run(0.5f);
+
+        Assert.False(v.IsOpen(MenuManager.k_ScreenGame));
+    }
 }
