@@ -35,7 +35,7 @@ internal static class VersusScreenBuilder
 
         RectTransform buttons = UiLayout.Place(i_Group, k_ButtonsName, UiLayout.Bottom, new Vector2(0f, 170f), new Vector2(1080f, 260f));
         buttons.Pivot = new Vector2(0.5f, 0.5f);
-        Pop(buttons, 0.3f);
+        Pop(buttons, 0.3f).m_Pulse = 0.035f;
         return buttons;
     }
 

@@ -25,9 +25,8 @@ public class VersusScreenTests
 
         VersusScreenBase screen = Open(v, i_Screen);
 
-        // Mixed case here; the fight screen alone shouts "YOU!".
+        // Mixed case, exactly: the fight screen alone shouts "YOU!".
         Assert.Equal("You!", screen.m_PlayerName!.Content);
-        Assert.NotEqual("YOU!", screen.m_PlayerName!.Content);
         Assert.Equal("Pixel", screen.m_OpponentName!.Content);
     }
 
