@@ -97,12 +97,17 @@ internal static class VersusStageBuilder
         turn.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, i_Yaw * MathF.PI / 180f);
         o_Figure = CharacterModelBuilder.Build(stand.GameObject.World, turn, "Figure");
 
-        Transform burst = ModelParts.Group(stand, "Confetti", new Vector3(0f, CharacterModelBuilder.k_Height + 0.2f, 0f));
+        // Thrown up from in front of the chest, so the pieces rain down over the figure, not behind the header.
+        Transform burst = ModelParts.Group(stand, "Confetti", new Vector3(0f, CharacterModelBuilder.k_Height * 0.5f, 0.7f));
         o_Confetti = burst.GameObject.AddComponent<ParticleSystem>();
         o_Confetti.Material = i_Materials.Get(Color.White);
         ParticlePresets.UnlockConfetti(o_Confetti);
         o_Confetti.UseUnscaledTime = true;
+        o_Confetti.MaxParticles = 60;
         o_Confetti.BurstCount = 60;
+        o_Confetti.StartLifetime = new Engine.Curves.MinMaxCurve(1.2f, 1.9f);
+        o_Confetti.ConeAngle = 55f;
+        o_Confetti.StartSpeed = new Engine.Curves.MinMaxCurve(2.6f, 4.4f);
         o_Confetti.StartSize = new Engine.Curves.MinMaxCurve(0.1f, 0.2f);
         return stand;
     }

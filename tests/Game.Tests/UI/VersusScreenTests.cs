@@ -126,4 +126,25 @@ public class VersusScreenTests
         Assert.All(stages, s => Assert.False(s.IsShowing));
         Assert.True(settings.DrawWorldTexts);
     }
+
+    [Theory]
+    [InlineData(nameof(Screen_Matchmaking))]
+    [InlineData(nameof(Screen_Challenge))]
+    public void Each_figure_stands_on_the_middle_of_the_bottom_of_its_spot(string i_Screen)
+    {
+        using var v = new VersusScene();
+        VersusScreenBase screen = Open(v, i_Screen);
+        VersusStage stage = v.World.FindObjectsOfType<VersusStage>(includeInactive: true).Find(s => s.m_Screen == screen)!;
+
+        foreach ((Hatchmerge.Engine.Core.Transform stand, Hatchmerge.Engine.UI.Layout.RectTransform spot) in new[] { (stage.m_PlayerStand!, stage.m_PlayerSpot!), (stage.m_OpponentStand!, stage.m_OpponentSpot!) })
+        {
+            var feet = stage.m_Camera!.WorldToScreenPoint(stand.Position);
+            var rect = spot.GetScreenRect();
+            Assert.Equal(rect.Center.X, feet.X, 1f);
+            Assert.Equal(rect.YMax, feet.Y, 1f);
+            // As tall on screen as the spot.
+            var head = stage.m_Camera.WorldToScreenPoint(stand.Position + stand.Up * (CharacterModelBuilder.k_Height * stand.LossyScale.Y));
+            Assert.Equal(rect.Height, feet.Y - head.Y, rect.Height * 0.12f);
+        }
+    }
 }
