@@ -147,4 +147,25 @@ public class VersusScreenTests
             Assert.Equal(rect.Height, feet.Y - head.Y, rect.Height * 0.12f);
         }
     }
+
+    [Fact]
+    public void Each_versus_screen_finds_its_texts_buttons_and_figures_in_the_built_scene()
+    {
+        using var v = new VersusScene();
+        Screen_Matchmaking matchmaking = v.Screen<Screen_Matchmaking>();
+        Screen_Challenge challenge = v.Screen<Screen_Challenge>();
+
+        foreach (VersusScreenBase screen in new VersusScreenBase[] { matchmaking, challenge })
+        {
+            Assert.All(new[] { screen.m_PlayerName, screen.m_OpponentName, screen.m_PlayerDamageText, screen.m_OpponentDamageText, screen.m_PlayerHealthText, screen.m_OpponentHealthText }, Assert.NotNull);
+            Assert.NotNull(screen.m_Player);
+            Assert.NotNull(screen.m_Opponent);
+            Assert.NotSame(screen.m_Player, screen.m_Opponent);
+        }
+        Assert.NotNull(matchmaking.m_BackButton);
+        Assert.NotNull(matchmaking.m_ChallengeButton);
+        Assert.NotNull(challenge.m_AcceptButton);
+        Assert.NotNull(challenge.m_RejectButton);
+        Assert.NotSame(matchmaking.m_Player, challenge.m_Player);
+    }
 }
