@@ -79,4 +79,23 @@ public class WarningMessageTests
         f.Scene.Run(0.8f);
         Assert.False(f.Base.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_line_set_before_the_message_wakes_reaches_its_label()
+    {
+        using var scene = new UiTestScene();
+        RectTransform holder = UiObject.CreateRect("Warning", scene.Canvas.Transform);
+        RectTransform panel = UiObject.CreateRect(WarningMessage.k_BaseName, holder);
+        Text text = UiObject.Create(WarningMessage.k_TextName, panel).AddComponent<Text>();
+        holder.GameObject.SetActive(false);
+        WarningMessage message = holder.GameObject.AddComponent<WarningMessage>();
+
+        message.SetText("HATCH FIRST");
+        holder.GameObject.SetActive(true);
+        scene.Start();
+        message.Show();
+
+        Assert.Equal("HATCH FIRST", text.Content);
+        Assert.True(panel.GameObject.ActiveSelf);
+    }
 }

@@ -61,7 +61,7 @@ public class LevelData
         if (Monsters is not { } team) return 0;
         FightParameters fight = i_GamePlay.Fight;
         int total = 0;
-        foreach (MonsterData monster in team) total += RatedRow(i_GamePlay, monster).IndicatorDamageFor(fight);
+        foreach (MonsterData monster in team) total += RatedRow(i_GamePlay, monster)?.IndicatorDamageFor(fight) ?? 0;
         return total;
     }
 
@@ -70,7 +70,7 @@ public class LevelData
     {
         if (Monsters is not { } team) return 0;
         int total = 0;
-        foreach (MonsterData monster in team) total += RatedRow(i_GamePlay, monster).Health;
+        foreach (MonsterData monster in team) total += RatedRow(i_GamePlay, monster)?.Health ?? 0;
         return total;
     }
 
@@ -117,8 +117,9 @@ public class LevelData
         Monsters = null;
     }
 
-    private static Playfield.Parameters.MonsterData RatedRow(GamePlayVariablesEditor i_GamePlay, MonsterData i_Monster) =>
-        i_GamePlay.Monster.Row(Math.Min(i_Monster.MonsterType, k_RatedTypeCap), i_Monster.MonsterLevel);
+    // A row the monster table lacks (a table edited under a stored level) rates nothing rather than failing.
+    private static Playfield.Parameters.MonsterData? RatedRow(GamePlayVariablesEditor i_GamePlay, MonsterData i_Monster) =>
+        i_GamePlay.Monster.TryRow(Math.Min(i_Monster.MonsterType, k_RatedTypeCap), i_Monster.MonsterLevel);
 
     /// <summary>One opponent monster: a type and a level of the monster table.</summary>
     public class MonsterData

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Hatchmerge.Game.Fight.Matchmaking;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Progression.Upgrades;
 using TovrelSDKSlim;
@@ -23,4 +24,5 @@ public class GamePlayVariablesEditor : GamePlayVariablesEditorBase
     /// <summary>Characters, faces, avatars, opponent names and read-out colours; the file must give it.</summary>
     [JsonRequired]
     public MiscParameters Misc = new();
+    public OpponentChallengeParameters OpponentChallenge = new();
 }

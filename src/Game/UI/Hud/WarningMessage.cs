@@ -42,23 +42,33 @@ public class WarningMessage : Behaviour
     private Tween m_BackFadeOut;
     private Tween m_TextFadeOut;
 
-    protected override void Awake()
+    private bool m_HasRefs;
+
+    protected override void Awake() => FindRefs();
+
+    protected override void OnEnable() => HidePanel();
+
+    /// <summary>Sets the line; works before the message has first been shown or even woken (a scene builder sets it).</summary>
+    public void SetText(string i_Text)
     {
+        FindRefs();
+        if (m_WarningText is not null) m_WarningText.Content = i_Text;
+    }
+
+    /// <summary>The panel's parts by name, once; the backing's colour as built is the one it fades back to.</summary>
+    private void FindRefs()
+    {
+        if (m_HasRefs) return;
+        m_HasRefs = true;
         m_Base ??= GameObject.FindChild(k_BaseName)?.Transform as RectTransform;
         m_BackImage ??= GameObject.FindChild(k_BackName)?.GetComponent<Image>();
         m_WarningText ??= GameObject.FindChild(k_TextName)?.GetComponent<Text>();
         if (m_BackImage is not null) m_BackInitialColor = m_BackImage.Color;
     }
 
-    protected override void OnEnable() => HidePanel();
-
-    public void SetText(string i_Text)
-    {
-        if (m_WarningText is not null) m_WarningText.Content = i_Text;
-    }
-
     public void Show()
     {
+        FindRefs();
         if (m_Base is null) return;
         m_Base.GameObject.SetActive(true);
         m_Base.AnchoredPosition = Vector2.Zero;
