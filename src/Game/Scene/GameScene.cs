@@ -46,6 +46,7 @@ public static class GameScene
         HUDManager hud = HudBuilder.Build(world);
         hud.GameObject.AddComponent(new SaveResetNotice { m_Warning = hud.GameObject.FindChild(HUDManager.k_NoSpaceMessageName)?.GetComponent<WarningMessage>() });
         IncomeBuilder.Build(world, hud);
+        HudCountersBuilder.Build(world, hud);
         FieldBuilder.Build(world, board, hud);
         HatchingBuilder.Build(world, hud, board);
         MenuScreensRefs screens = MenuScreensBuilder.Build(world, menuManager);
