@@ -90,15 +90,18 @@ internal static class HudBuilder
         UiLayout.Rounded(rim, UiPalette.PillRim, 40f);
     }
 
-    private static void BuildWarning(Transform i_Root)
+    private static void BuildWarning(Transform i_Root) => Warning(i_Root, HUDManager.k_NoSpaceMessageName, new Vector2(0f, 380f));
+
+    /// <summary>A short warning line on a dark pill, centred at <paramref name="i_Position"/>; hidden until shown.</summary>
+    internal static WarningMessage Warning(Transform i_Root, string i_Name, Vector2 i_Position)
     {
-        RectTransform holder = UiLayout.Place(i_Root, HUDManager.k_NoSpaceMessageName, UiLayout.Center, new Vector2(0f, 380f), new Vector2(860f, 130f));
+        RectTransform holder = UiLayout.Place(i_Root, i_Name, UiLayout.Center, i_Position, new Vector2(860f, 130f));
         RectTransform panel = UiLayout.Fill(holder, WarningMessage.k_BaseName);
         RectTransform back = UiLayout.Fill(panel, WarningMessage.k_BackName);
         UiLayout.Rounded(back, UiPalette.Ink.WithAlpha(0.86f), 65f).Shadow = UiLayout.SoftShadow(10f, 20f, 0.3f);
         RectTransform text = UiLayout.Fill(panel, WarningMessage.k_TextName, 30f, 6f, 30f, 0f);
         UiLayout.Label(text, "", 52f, UiPalette.Hex("#FFE173"));
-        holder.GameObject.AddComponent<WarningMessage>();
+        return holder.GameObject.AddComponent<WarningMessage>();
     }
 
     /// <summary>The joystick display: an outline placed where the press began and a handle inside it.</summary>
