@@ -36,11 +36,11 @@ internal static class FrontScreensBuilder
         breathe.PlayOnEnable = true;
         ScreenKit.Pop((RectTransform)start.Transform, 0.5f, 0.3f);
 
-        ExtendedButton settings = ChunkyButton.CreateRound<ExtendedButton>(i_Group, Screen_Welcome.k_SettingsButtonName, "", UiLayout.TopRight, new Vector2(-110f, -330f), 140f, UiPalette.Purple);
+        ExtendedButton settings = ChunkyButton.CreateRound<ExtendedButton>(i_Group, Screen_Welcome.k_SettingsButtonName, "", UiLayout.TopRight, new Vector2(-110f, -420f), 140f, UiPalette.Purple);
         Gear((RectTransform)settings.Transform.FindDeep("Icon")!);
         settings.AddComponent<SettingsButton>().m_SettingsButton = settings;
 
-        ExtendedButton vibration = SettingsScreenBuilder.Pill(i_Group, Screen_Welcome.k_VibrationButtonName, UiLayout.TopRight, new Vector2(-150f, -330f), out ImageToggle images, out _);
+        ExtendedButton vibration = SettingsScreenBuilder.Pill(i_Group, Screen_Welcome.k_VibrationButtonName, UiLayout.TopRight, new Vector2(-150f, -420f), out ImageToggle images, out _);
         VibrationButton switcher = vibration.AddComponent<VibrationButton>();
         switcher.m_VibrationButton = vibration;
         switcher.m_VibrationImageToggle = images;
@@ -115,15 +115,15 @@ internal static class FrontScreensBuilder
     {
         for (int i = 0; i < 6; i++)
         {
-            RectTransform tooth = UiLayout.Place(i_Icon, "Tooth", UiLayout.Center, Vector2.Zero, new Vector2(22f, 78f));
+            RectTransform tooth = UiLayout.Place(i_Icon, "Tooth", UiLayout.Center, Vector2.Zero, new Vector2(26f, 96f));
             tooth.Pivot = UiLayout.Center;
             tooth.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i * MathF.PI / 6f);
             UiLayout.Rounded(tooth, Color.White, 6f);
         }
-        RectTransform ring = UiLayout.Place(i_Icon, "Ring", UiLayout.Center, Vector2.Zero, new Vector2(56f, 56f));
+        RectTransform ring = UiLayout.Place(i_Icon, "Ring", UiLayout.Center, Vector2.Zero, new Vector2(70f, 70f));
         ring.Pivot = UiLayout.Center;
         UiLayout.Circle(ring, Color.White);
-        RectTransform hole = UiLayout.Place(ring, "Hole", UiLayout.Center, Vector2.Zero, new Vector2(22f, 22f));
+        RectTransform hole = UiLayout.Place(ring, "Hole", UiLayout.Center, Vector2.Zero, new Vector2(28f, 28f));
         hole.Pivot = UiLayout.Center;
         UiLayout.Circle(hole, UiPalette.Purple.Bottom);
     }

@@ -53,6 +53,8 @@ internal static class LevelFailedScreensBuilder
         Image circle = UiLayout.Circle(fill, UiPalette.Pink.Bottom);
         circle.FillMethod = FillMethod.Radial360;
         circle.FillAmount = 1f;
+        // Mirrored: the window draws a radial fill only in this winding, and mirrored it empties clockwise from the top.
+        fill.LocalScale = new Vector3(-1f, 1f, 1f);
         RectTransform hole = UiLayout.Fill(ring, "Hole", 46f, 46f, 46f, 46f);
         UiLayout.Circle(hole, UiPalette.CardFill).Shadow = UiLayout.SoftShadow(4f, 12f, 0.18f);
         RectTransform time = UiLayout.Fill(hole, Screen_LevelFailedwithRevive.k_ReviveTimeName);

@@ -23,10 +23,10 @@ internal static class SettingsScreenBuilder
     public static void Build(Transform i_Group)
     {
         ScreenKit.Dim(i_Group);
-        RectTransform inner = ScreenKit.Card(i_Group, new Vector2(0f, 40f), new Vector2(860f, 860f));
+        RectTransform inner = ScreenKit.Card(i_Group, new Vector2(0f, 20f), new Vector2(860f, 800f));
         Transform card = inner.Parent!;
         ScreenKit.Ribbon(card, "SETTINGS", UiPalette.Purple);
-        for (int i = 0; i < s_RowNames.Length; i++) Row(inner, s_RowNames[i], new Vector2(0f, 150f - i * 190f), i);
+        for (int i = 0; i < s_RowNames.Length; i++) Row(inner, s_RowNames[i], new Vector2(0f, 170f - i * 190f), i);
         ScreenKit.CloseButton(card, Screen_Settings.k_CloseButtonName);
     }
 
