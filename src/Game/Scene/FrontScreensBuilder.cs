@@ -36,7 +36,7 @@ internal static class FrontScreensBuilder
         breathe.PlayOnEnable = true;
         ScreenKit.Pop((RectTransform)start.Transform, 0.5f, 0.3f);
 
-        ExtendedButton settings = ChunkyButton.CreateRound<ExtendedButton>(i_Group, Screen_Welcome.k_SettingsButtonName, "", UiLayout.TopRight, new Vector2(-110f, -420f), 140f, UiPalette.Purple);
+        ExtendedButton settings = ChunkyButton.CreateRound<ExtendedButton>(i_Group, Screen_Welcome.k_SettingsButtonName, "", UiLayout.TopRight, new Vector2(-90f, -370f), 140f, UiPalette.Purple);
         Gear((RectTransform)settings.Transform.FindDeep("Icon")!);
         settings.AddComponent<SettingsButton>().m_SettingsButton = settings;
 
@@ -110,21 +110,22 @@ internal static class FrontScreensBuilder
         UiLayout.Circle(spot, i_Color);
     }
 
-    /// <summary>A gear: a ring with six teeth and a hole.</summary>
+    /// <summary>A gear: eight round teeth about a ring with a hole.</summary>
     private static void Gear(RectTransform i_Icon)
     {
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 8; i++)
         {
-            RectTransform tooth = UiLayout.Place(i_Icon, "Tooth", UiLayout.Center, Vector2.Zero, new Vector2(26f, 96f));
-            tooth.Pivot = UiLayout.Center;
-            tooth.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i * MathF.PI / 6f);
-            UiLayout.Rounded(tooth, Color.White, 6f);
+            float angle = i * MathF.PI / 4f;
+            Dot(i_Icon, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 34f, 26f, Color.White);
         }
-        RectTransform ring = UiLayout.Place(i_Icon, "Ring", UiLayout.Center, Vector2.Zero, new Vector2(70f, 70f));
-        ring.Pivot = UiLayout.Center;
-        UiLayout.Circle(ring, Color.White);
-        RectTransform hole = UiLayout.Place(ring, "Hole", UiLayout.Center, Vector2.Zero, new Vector2(28f, 28f));
-        hole.Pivot = UiLayout.Center;
-        UiLayout.Circle(hole, UiPalette.Purple.Bottom);
+        Dot(Dot(i_Icon, Vector2.Zero, 70f, Color.White), Vector2.Zero, 28f, UiPalette.Purple.Bottom);
+    }
+
+    private static RectTransform Dot(RectTransform i_Parent, Vector2 i_Position, float i_Size, Color i_Color)
+    {
+        RectTransform dot = UiLayout.Place(i_Parent, "Dot", UiLayout.Center, i_Position, new Vector2(i_Size, i_Size));
+        dot.Pivot = UiLayout.Center;
+        UiLayout.Circle(dot, i_Color);
+        return dot;
     }
 }

@@ -64,10 +64,10 @@ internal static class LevelCompletedScreenBuilder
             Color color = layer == 0 ? UiPalette.CoinRim : UiPalette.Coin;
             for (int p = 0; p < 5; p++)
             {
-                RectTransform point = UiLayout.Place(i_Star, "Point", UiLayout.Center, Vector2.Zero, new Vector2(i_Size * 0.3f * scale, i_Size * 0.56f * scale));
-                point.Pivot = new Vector2(0.5f, 0f);
-                point.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, p * MathF.PI * 2f / 5f);
-                Image img = UiLayout.Rounded(point, color, i_Size * 0.04f * scale);
+                // A wide short base under a narrow long tip: each point tapers towards its end.
+                Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, p * MathF.PI * 2f / 5f);
+                Image img = StarPoint(i_Star, i_Size * scale, 0.36f, 0.36f, color, turn);
+                StarPoint(i_Star, i_Size * scale, 0.2f, 0.56f, color, turn);
                 if (layer == 0 && p == 0) img.Shadow = UiLayout.SoftShadow(6f, 10f, 0.25f);
             }
             RectTransform core = UiLayout.Place(i_Star, "Core", UiLayout.Center, Vector2.Zero, new Vector2(i_Size * 0.46f * scale, i_Size * 0.46f * scale));
@@ -77,6 +77,14 @@ internal static class LevelCompletedScreenBuilder
         RectTransform shine = UiLayout.Place(i_Star, "Shine", UiLayout.Center, new Vector2(-i_Size * 0.08f, i_Size * 0.12f), new Vector2(i_Size * 0.14f, i_Size * 0.14f));
         shine.Pivot = UiLayout.Center;
         UiLayout.Circle(shine, UiPalette.CoinShine);
+    }
+
+    private static Image StarPoint(RectTransform i_Star, float i_Size, float i_Width, float i_Length, Color i_Color, Quaternion i_Turn)
+    {
+        RectTransform point = UiLayout.Place(i_Star, "Point", UiLayout.Center, Vector2.Zero, new Vector2(i_Size * i_Width, i_Size * i_Length));
+        point.Pivot = new Vector2(0.5f, 0f);
+        point.LocalRotation = i_Turn;
+        return UiLayout.Rounded(point, i_Color, i_Size * 0.05f);
     }
 
     /// <summary>The base reward: a big coin and "+10"; the coins of a no-thanks payout leave from this coin.</summary>

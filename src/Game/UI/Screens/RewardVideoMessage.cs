@@ -7,8 +7,8 @@ namespace Hatchmerge.Game.UI.Screens;
 public static class RewardVideoMessage
 {
     public const string k_MessageName = "Video Message";
-    public const string k_NotReadyText = "NO VIDEO RIGHT NOW - TRY AGAIN SOON";
-    public const string k_SwitchedOffText = "VIDEOS ARE SWITCHED OFF";
+    public const string k_NotReadyText = "NO VIDEO RIGHT NOW";
+    public const string k_SwitchedOffText = "VIDEOS ARE OFF";
 
     /// <summary>Shows the line for a refused request; a video on its way shows nothing.</summary>
     public static void Show(WarningMessage? i_Message, eRewardVideoCallResult i_Result)
