@@ -24,12 +24,9 @@ public abstract class CollectableSendingBase : Behaviour
 
     private readonly Action<CollectableUI> m_OnIconLanded;
     private bool m_IsCompletePending;
-    private bool m_IsLaunching;
-    private int m_LaunchIndex;
-    private int m_LaunchCount;
+    private LaunchSchedule m_Launches;
     private int m_Share;
     private int m_Remainder;
-    private double m_NextLaunchTime;
     private double m_CooldownEnd;
     private eCollectableType m_LaunchType;
     private RectTransform? m_Spawn;
@@ -44,7 +41,7 @@ public abstract class CollectableSendingBase : Behaviour
     protected static AnimationData Animations => GameConfig.Instance.HUD.AnimationData;
 
     /// <summary>True while icons of the current send are still to leave.</summary>
-    public bool IsLaunching => m_IsLaunching;
+    public bool IsLaunching => m_Launches.IsRunning;
 
     /// <summary>
     /// Starts sending <see cref="m_CollectableAmount"/> of a type from a spawn element to a counter. A count
@@ -64,15 +61,13 @@ public abstract class CollectableSendingBase : Behaviour
         m_Landing = i_Target?.MoveTarget;
         m_AnimData = i_AnimData;
         m_Settings = settings;
-        m_LaunchCount = count;
-        m_LaunchIndex = 0;
-        m_IsLaunching = true;
+        m_Launches.Start(count, World.Time.UnscaledTime);
         LaunchDue();
     }
 
     protected override void Update()
     {
-        if (m_IsLaunching && World.Time.UnscaledTime >= m_NextLaunchTime) LaunchDue();
+        if (m_Launches.IsRunning) LaunchDue();
     }
 
     /// <summary>
@@ -81,8 +76,8 @@ public abstract class CollectableSendingBase : Behaviour
     /// </summary>
     protected override void OnDisable()
     {
-        if (!m_IsLaunching) return;
-        m_IsLaunching = false;
+        if (!m_Launches.IsRunning) return;
+        m_Launches.Stop();
         int rest = m_CollectableAmount - m_SentCollectableAmount;
         if (rest == 0) return;
         m_SentCollectableAmount += rest;
@@ -95,27 +90,17 @@ public abstract class CollectableSendingBase : Behaviour
 
     private void LaunchDue()
     {
-        while (m_IsLaunching)
+        double now = World.Time.UnscaledTime;
+        for (int index = m_Launches.NextDue(now); index >= 0; index = m_Launches.NextDue(now))
         {
-            int index = m_LaunchIndex++;
             Launch(index);
-            if (m_LaunchIndex >= m_LaunchCount)
-            {
-                m_IsLaunching = false;
-                return;
-            }
-            float wait = m_Settings!.Delay(index, m_LaunchCount);
-            if (wait != 0f)
-            {
-                m_NextLaunchTime = World.Time.UnscaledTime + wait;
-                return;
-            }
+            m_Launches.Wait(now, m_Settings!.Delay(index, m_Launches.Count));
         }
     }
 
     private void Launch(int i_Index)
     {
-        int value = m_Share + (i_Index == m_LaunchCount - 1 ? m_Remainder : 0);
+        int value = m_Share + (i_Index == m_Launches.Count - 1 ? m_Remainder : 0);
         m_SentCollectableAmount += value;
         CollectableUI? icon = TakeIcon();
         if (icon is null || m_Spawn is null || m_Landing is null)

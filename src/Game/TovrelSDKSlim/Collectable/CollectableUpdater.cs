@@ -22,9 +22,7 @@ public class CollectableUpdater : CollectableContainer
     private Action<eCollectableType, int, int, bool>? m_OnAmountChanged;
     private ReceiveBurstAnimMode? m_Burst;
     private ReceiveAnimData.eAnimMode m_BurstMode;
-    private int m_BurstIndex;
-    private int m_BurstCount;
-    private double m_NextBurstTime;
+    private LaunchSchedule m_Launches;
 
     public eCollectableType CollectableType => m_CollectableType;
 
@@ -47,7 +45,7 @@ public class CollectableUpdater : CollectableContainer
 
     protected override void Update()
     {
-        if (m_Burst is not null && World.Time.UnscaledTime >= m_NextBurstTime) LaunchDue();
+        if (m_Burst is not null) LaunchDue();
     }
 
     private void OnAmountChanged(eCollectableType i_Type, int i_Earned, int i_Amount, bool i_IsBlockIndirect)
@@ -71,29 +69,19 @@ public class CollectableUpdater : CollectableContainer
         if (count == 0 || MoveTarget is null) return;
         m_Burst = burst;
         m_BurstMode = i_Settings.AnimMode;
-        m_BurstCount = count;
-        m_BurstIndex = 0;
+        m_Launches.Start(count, World.Time.UnscaledTime);
         LaunchDue();
     }
 
     private void LaunchDue()
     {
-        while (m_Burst is { } burst)
+        double now = World.Time.UnscaledTime;
+        for (int index = m_Launches.NextDue(now); index >= 0 && m_Burst is { } burst; index = m_Launches.NextDue(now))
         {
-            int index = m_BurstIndex++;
             LaunchIcon(burst);
-            if (m_BurstIndex >= m_BurstCount)
-            {
-                m_Burst = null;
-                return;
-            }
-            float wait = burst.Delay(index, m_BurstCount);
-            if (wait != 0f)
-            {
-                m_NextBurstTime = World.Time.UnscaledTime + wait;
-                return;
-            }
+            m_Launches.Wait(now, burst.Delay(index, m_Launches.Count));
         }
+        if (!m_Launches.IsRunning) m_Burst = null;
     }
 
     private void LaunchIcon(ReceiveBurstAnimMode i_Burst)
