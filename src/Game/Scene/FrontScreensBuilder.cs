@@ -51,7 +51,7 @@ internal static class FrontScreensBuilder
         RectTransform back = UiLayout.Fill(i_Group, "Background");
         UiLayout.Gradient(back, UiPalette.Hex("#8FD3FF"), UiPalette.Hex("#C7A6FF"), 0f).RaycastTarget = true;
         Title(i_Group, new Vector2(0f, 300f));
-        Egg(i_Group, new Vector2(0f, -120f));
+        Egg(i_Group, new Vector2(0f, -200f));
 
         RectTransform bar = UiLayout.Place(i_Group, Screen_Loading.k_ProgressBarName, UiLayout.Center, new Vector2(0f, -520f), new Vector2(760f, 90f));
         bar.Pivot = UiLayout.Center;
