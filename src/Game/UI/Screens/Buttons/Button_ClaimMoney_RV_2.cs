@@ -16,6 +16,8 @@ public class Button_ClaimMoney_RV_2 : Behaviour
     public const string k_Placement = "LevelCompleted_ClaimRV";
     public const string k_RewardArrowName = "Reward Arrow";
     public const string k_CoinGroupName = "Coin Group Reward";
+    /// <summary>The multiplier shown before the needle has picked a zone (the meter's first zone is laid out to match).</summary>
+    public const int k_StartMultiplier = 2;
 
     public int m_MoneyToReceive = 90;
     public int m_MoneyMultiplier = 2;
@@ -42,7 +44,7 @@ public class Button_ClaimMoney_RV_2 : Behaviour
     protected override void OnEnable()
     {
         m_LastMultiplierPick = 0;
-        m_MoneyMultiplier = m_MultiplierData.Length > 0 ? m_MultiplierData[0].m_Multiplier : 2;
+        m_MoneyMultiplier = k_StartMultiplier;
         if (m_RewardArrowTransform is not null)
         {
             m_RewardArrowTransform.m_Duration = GameConfig.Instance.Menus.RV_NeedleRotationDuration;
@@ -154,7 +156,7 @@ public class Button_ClaimMoney_RV_2 : Behaviour
         else
         {
             m_LastMultiplierPick = 0;
-            m_MoneyMultiplier = m_MultiplierData.Length > 0 ? m_MultiplierData[0].m_Multiplier : 2;
+            m_MoneyMultiplier = k_StartMultiplier;
             UpdateAmount();
             m_RewardArrowTransform?.ResetAnimation();
         }
