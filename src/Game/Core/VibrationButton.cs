@@ -1,13 +1,17 @@
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.UI.Controls;
 using Hatchmerge.Game.Persistence;
+using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Core;
 
-/// <summary>Switches the player's vibration setting on and off, and shows which it is.</summary>
+/// <summary>
+/// The welcome screen's corner switch for the player's vibration setting: an extended button, set up each
+/// time it is enabled like every other button, showing its on or off image.
+/// </summary>
 public class VibrationButton : Behaviour
 {
-    public Button? m_VibrationButton;
+    public ExtendedButton? m_VibrationButton;
     /// <summary>Shows its on image while vibration is on, its off image otherwise.</summary>
     public ImageToggle? m_VibrationImageToggle;
 
@@ -15,13 +19,9 @@ public class VibrationButton : Behaviour
 
     protected override void OnEnable()
     {
-        if (EngineObject.Exists(m_VibrationButton)) m_VibrationButton!.OnClick.AddListener(m_OnClick ??= OnClick);
+        m_VibrationButton ??= GetComponent<ExtendedButton>();
+        m_VibrationButton?.Setup(m_OnClick ??= OnClick);
         Refresh();
-    }
-
-    protected override void OnDisable()
-    {
-        if (m_OnClick is not null && EngineObject.Exists(m_VibrationButton)) m_VibrationButton!.OnClick.RemoveListener(m_OnClick);
     }
 
     private void OnClick()

@@ -46,6 +46,7 @@ public static class GameScene
         HUDManager hud = HudBuilder.Build(i_World);
         hud.GameObject.AddComponent(new SaveResetNotice { m_Warning = hud.GameObject.FindChild(HUDManager.k_NoSpaceMessageName)?.GetComponent<WarningMessage>() });
         IncomeBuilder.Build(i_World, hud);
+        HudCountersBuilder.Build(i_World, hud);
         FieldBuilder.Build(i_World, board, hud);
         HatchingBuilder.Build(i_World, hud, board);
         MenuScreensRefs screens = MenuScreensBuilder.Build(i_World, menuManager);

@@ -84,7 +84,7 @@ internal static class HudBuilder
         UiLayout.Label(caption, HUDManager.k_LevelCaptionPrefix + "1", 62f, Color.White).Outlined(colors.Lip, 6f);
     }
 
-    private static void Pill(RectTransform i_Pill)
+    internal static void Pill(RectTransform i_Pill)
     {
         Image back = UiLayout.Rounded(i_Pill, UiPalette.PillFill, 59f);
         back.Shadow = UiLayout.SoftShadow(8f, 16f, 0.22f);

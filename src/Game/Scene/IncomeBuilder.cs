@@ -73,7 +73,7 @@ internal static class IncomeBuilder
         if (counter.m_CollectableIcon is not null) counter.m_IconScaler = Pop(counter.m_CollectableIcon.GameObject);
     }
 
-    private static Scaler Pop(GameObject i_Icon)
+    internal static Scaler Pop(GameObject i_Icon)
     {
         Scaler pop = i_Icon.AddComponent<Scaler>();
         pop.SetInitialScaleStart = true;

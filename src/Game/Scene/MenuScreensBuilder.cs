@@ -43,10 +43,8 @@ internal static class MenuScreensBuilder
         group.StretchToParent();
         group.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
 
-        if (i_Entry.Identifier == nameof(Screen_Game)) GameScreenBuilder.Build(group);
-        else if (i_Entry.Identifier == nameof(Screen_Matchmaking)) MatchmakingScreenBuilder.Build(group);
-        else if (i_Entry.Identifier == nameof(Screen_Challenge)) ChallengeScreenBuilder.Build(group);
-        else PlaceholderCardBuilder.Build(group, i_Entry, i_WithCloseButton: i_Entry.Identifier != nameof(Screen_OfflineDisable));
+        if (!ScreenContentBuilders.TryBuild(i_Entry.Identifier, group))
+            PlaceholderCardBuilder.Build(group, i_Entry, i_WithCloseButton: i_Entry.Identifier != nameof(Screen_OfflineDisable));
 
         MenuScreenBase screen = i_Entry.Add(panel.GameObject);
         // The main screen comes back by itself after every level reset; the others stay hidden.

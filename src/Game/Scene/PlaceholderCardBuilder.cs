@@ -20,16 +20,10 @@ internal static class PlaceholderCardBuilder
 
     public static void Build(Transform i_Group, in ScreenCatalog.Entry i_Entry, bool i_WithCloseButton)
     {
-        RectTransform dim = UiLayout.Fill(i_Group, "Dim");
-        UiLayout.Rounded(dim, UiPalette.Dim, 0f, i_Raycast: true).Shape = ImageShape.Rectangle;
-
-        RectTransform card = UiLayout.Place(i_Group, PlaceholderScreen.k_CardName, UiLayout.Center, new Vector2(0f, 40f), s_CardSize);
-        Image rim = UiLayout.Rounded(card, UiPalette.CardRim, 72f, i_Raycast: true);
-        rim.Shadow = UiLayout.SoftShadow(22f, 40f, 0.35f);
-        RectTransform inner = UiLayout.Fill(card, "Inner", 16f, 22f, 16f, 16f);
-        UiLayout.Gradient(inner, UiPalette.CardFill, UiPalette.CardBody, 58f);
-
-        BuildRibbon(card, i_Entry);
+        ScreenKit.Dim(i_Group);
+        RectTransform inner = ScreenKit.Card(i_Group, new Vector2(0f, 40f), s_CardSize, i_Pop: false);
+        Transform card = inner.Parent!;
+        ScreenKit.Ribbon(card, i_Entry.Title, i_Entry.Colors);
         BuildBadge(inner, i_Entry.Colors);
 
         RectTransform lineRect = UiLayout.Place(inner, "Line", UiLayout.Bottom, new Vector2(0f, 180f), new Vector2(700f, 170f));
@@ -42,23 +36,7 @@ internal static class PlaceholderCardBuilder
         UiLayout.Rounded(soon, i_Entry.Colors.Lip.WithAlpha(0.16f), 33f);
         UiLayout.Label(UiLayout.Fill(soon, "Text"), "COMING SOON", 36f, i_Entry.Colors.Lip);
 
-        if (!i_WithCloseButton) return;
-        ExtendedButton close = ChunkyButton.CreateRound<ExtendedButton>(card, PlaceholderScreen.k_CloseButtonName, "", UiLayout.TopRight, new Vector2(-24f, -12f), 132f, UiPalette.Red);
-        RectTransform icon = (RectTransform)close.Transform.FindDeep("Icon")!;
-        UiLayout.Label(UiLayout.Fill(icon, "X"), "X", 74f, Color.White).Outlined(UiPalette.Red.Lip, 6f);
-    }
-
-    private static void BuildRibbon(RectTransform i_Card, in ScreenCatalog.Entry i_Entry)
-    {
-        RectTransform ribbon = UiLayout.Place(i_Card, "Ribbon", UiLayout.Top, new Vector2(0f, 70f), new Vector2(720f, 160f));
-        ribbon.Pivot = UiLayout.Center;
-        Image lip = UiLayout.Rounded(ribbon, i_Entry.Colors.Lip, 62f);
-        lip.Shadow = UiLayout.SoftShadow(10f, 20f, 0.28f);
-        RectTransform face = UiLayout.Fill(ribbon, "Face", i_Bottom: 16f);
-        UiLayout.Gradient(face, i_Entry.Colors.Top, i_Entry.Colors.Bottom, 58f);
-        RectTransform gloss = UiLayout.Fill(face, "Gloss", 60f, 78f, 60f, 10f);
-        UiLayout.Rounded(gloss, new Color(1f, 1f, 1f, 0.28f), 28f);
-        UiLayout.Label(UiLayout.Fill(face, "Title", i_Bottom: 6f), i_Entry.Title, 80f, Color.White).Outlined(i_Entry.Colors.Lip, 7f);
+        if (i_WithCloseButton) ScreenKit.CloseButton(card, PlaceholderScreen.k_CloseButtonName);
     }
 
     /// <summary>A spotted egg on a soft halo: the game's mark for "something hatches here soon".</summary>

@@ -2,6 +2,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.UI.Controls;
 using Hatchmerge.Game.Core;
 using TovrelSDKSlim.Haptics;
+using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Tests.Core;
 
@@ -96,7 +97,7 @@ public sealed class HapticTests
         toggle.OnImage = on;
         toggle.OffImage = off;
         var vibration = holder.AddComponent<VibrationButton>();
-        vibration.m_VibrationButton = holder.AddComponent<Button>();
+        vibration.m_VibrationButton = holder.AddComponent<ExtendedButton>();
         vibration.m_VibrationImageToggle = toggle;
         scene.World.Start();
         scene.Host.RunFrame();

@@ -13,9 +13,9 @@ using TovrelSDKSlim.Pooling;
 namespace Hatchmerge.Game.Playfield.Income;
 
 /// <summary>
-/// Tapping anywhere speeds the game up for a while: every touch-up (not one that ends a monster drag,
-/// nor while a blocking screen is open) shows a pooled effect under the finger and raises a target
-/// level; each frame the current level eases towards the target while the target drains away. The four
+/// Tapping anywhere speeds the game up for a while: every touch-up, buttons included (not one that ends
+/// a monster drag, nor while a blocking screen is open) shows a pooled effect under the finger and raises
+/// a target level; each frame the current level eases towards the target while the target drains away. The four
 /// multipliers blend their configured pairs by the current level: income waits, and the fighters'
 /// attack period, attack animation speed and move speed.
 /// </summary>
@@ -28,6 +28,14 @@ public class TapToSpeedController : Behaviour
     public RectTransform? m_SpeedParent;
 
     private Action? m_OnInputUp;
+    private TouchUpWatcher? m_Watcher;
+    /// <summary>The frame whose touch-up was last seen, counted or not: one lift counts once.</summary>
+    private long m_LastTouchUpFrame = -1;
+    /// <summary>
+    /// Whether a blocking screen was open before this frame's touches were handled: a tap on a button
+    /// that opens one (the shop) still counts, a tap inside an open one does not.
+    /// </summary>
+    private bool m_IsBlockedBeforeInput;
 
     /// <summary>Where the level is heading; raised by taps, drained every frame, kept within 0..1 by the drain.</summary>
     #pragma warning disable IDE1006 // the framework's fixed name
@@ -63,12 +71,18 @@ public class TapToSpeedController : Behaviour
 
     private static float Blend(Vector2 i_Pair) => ParameterMath.Blend(i_Pair.X, i_Pair.Y, m_CurrentIncrease);
 
-    protected override void OnEnable() => InputManager.OnInputUp.Subscribe(m_OnInputUp ??= OnInputUp);
+    protected override void OnEnable()
+    {
+        InputManager.OnInputUp.Subscribe(m_OnInputUp ??= OnInputUp);
+        World.AddSystem(FramePhase.EndOfFrame, m_Watcher ??= new TouchUpWatcher(this));
+    }
 
     protected override void OnDisable()
     {
         if (m_OnInputUp is not null) InputManager.OnInputUp.Unsubscribe(m_OnInputUp);
+        if (m_Watcher is not null) World.RemoveSystem(m_Watcher);
     }
+
 
     protected override void Update()
     {
@@ -80,14 +94,42 @@ public class TapToSpeedController : Behaviour
         m_TargetIncrease = Math.Clamp(target - settings.DecreaseSpeed * World.Time.DeltaTime, 0f, 1f);
     }
 
+    /// <summary>A release the input manager reported (the play area, the hatch button).</summary>
     private void OnInputUp()
     {
-        if (Monster.IsDrag) return;
-        if (!MenuManager.IsInstanceNull && MenuManager.Instance.IsBlockScreenOpen()) return;
-        ShowEffect(TouchPosition());
+        if (!IsFirstTouchUpOfFrame()) return;
+        if (Monster.IsDrag || IsBlockScreenOpen()) return;
+        CountTap(TouchPosition());
+    }
+
+    /// <summary>Any finger lifted this frame; skipped when the input manager already reported it.</summary>
+    internal void OnTouchEnded(Vector2 i_ScreenPosition)
+    {
+        if (!IsFirstTouchUpOfFrame()) return;
+        if (Monster.IsDrag || m_IsBlockedBeforeInput) return;
+        CountTap(i_ScreenPosition);
+    }
+
+    /// <summary>The end of every frame: whether the next frame's touches meet a blocking screen.</summary>
+    internal void OnFrameEnd() => m_IsBlockedBeforeInput = IsBlockScreenOpen();
+
+    /// <summary>One finger plays: the input manager's report and the watcher's sighting of a lift are one tap.</summary>
+    private bool IsFirstTouchUpOfFrame()
+    {
+        long frame = World.Time.FrameCount;
+        if (m_LastTouchUpFrame == frame) return false;
+        m_LastTouchUpFrame = frame;
+        return true;
+    }
+
+    private void CountTap(Vector2 i_ScreenPosition)
+    {
+        ShowEffect(i_ScreenPosition);
         m_TargetIncrease += Settings.IncreaseIncrement;
         GameConfig.Instance.Haptics.TapSpeed();
     }
+
+    private static bool IsBlockScreenOpen() => !MenuManager.IsInstanceNull && MenuManager.Instance.IsBlockScreenOpen();
 
     /// <summary>A speed effect from the pool, under the finger on the effects layer.</summary>
     private void ShowEffect(Vector2 i_ScreenPosition)

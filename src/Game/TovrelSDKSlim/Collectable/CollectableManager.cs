@@ -1,7 +1,9 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Rendering;
 using Hatchmerge.Engine.UI.Canvases;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.UI.Hud;
 
 namespace TovrelSDKSlim.Collectable;
@@ -17,6 +19,8 @@ public class CollectableManager : Singleton<CollectableManager>
     /// <summary>The canvas on the manager itself: earn messages live under it, in the scene.</summary>
     public Canvas? m_WorldCanvas;
     public Dictionary<eCollectableType, CollectableUpdater> m_DefaultCollectableTargetDictionary = [];
+    /// <summary>The invisible sender on the HUD canvas that pays from any screen point.</summary>
+    public UniversalCollectableSender? m_CollectableSender;
     public bool m_IsOverrideCollectableParent;
     public Transform? m_DefaultCollectableParent;
 
@@ -43,6 +47,7 @@ public class CollectableManager : Singleton<CollectableManager>
                 ?? World.FindObjectOfType<HUDManager>(includeInactive: true);
             m_HUDCanvas = hud?.GetComponent<Canvas>();
         }
+        m_CollectableSender = m_HUDCanvas?.GameObject.FindChild(UniversalCollectableSender.k_Name)?.GetComponent<UniversalCollectableSender>() ?? m_CollectableSender;
         m_DefaultCollectableTargetDictionary.Clear();
         m_Updaters.Clear();
         if (m_IsOverrideCollectableParent && m_DefaultCollectableParent is not null && !m_DefaultCollectableParent.IsDestroyed)
@@ -57,6 +62,22 @@ public class CollectableManager : Singleton<CollectableManager>
     /// <summary>The HUD counter that receives icons of a type, if the HUD has one.</summary>
     public CollectableUpdater? DefaultCollectableTarget(eCollectableType i_Type) =>
         m_DefaultCollectableTargetDictionary.TryGetValue(i_Type, out CollectableUpdater? target) ? target : null;
+
+    /// <summary>
+    /// Pays an amount from a point on the screen (pixels) or in the world (seen through the main camera)
+    /// to the type's HUD counter, through the universal sender, with no completion callback.
+    /// </summary>
+    public void SendCollectables(eCollectableType i_CollectableType, int i_SendAmount, eCollectableSendAnimType i_AnimType, Vector3 i_Position, bool i_IsScreenSpace)
+    {
+        Vector2 screen = new(i_Position.X, i_Position.Y);
+        if (!i_IsScreenSpace)
+        {
+            Camera? camera = Camera.Main(World);
+            if (camera is not null) { Vector3 p = camera.WorldToScreenPoint(i_Position); screen = new Vector2(p.X, p.Y); }
+        }
+        if (m_CollectableSender is not null) m_CollectableSender.Send(i_CollectableType, i_SendAmount, i_AnimType, screen, null);
+        else StorageManager.Instance.AddCollectable(i_CollectableType, i_SendAmount, false);
+    }
 
     /// <summary>
     /// A floating message at a world point: "+amount" with the type's icon, or for <see cref="eCollectableType.Text"/>

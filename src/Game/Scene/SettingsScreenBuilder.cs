@@ -1,0 +1,78 @@
+using System.Numerics;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Controls;
+using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Engine.UI.Typography;
+using Hatchmerge.Game.UI.Screens;
+using RZ.Game.UI;
+using TovrelSDKSlim.MenuManagerV1;
+
+namespace Hatchmerge.Game.Scene;
+
+/// <summary>
+/// The settings card: three switch rows (music, sound effects, vibration), each a title and a chunky
+/// on/off pill whose knob slides, and the round close button. Also the on/off pill itself, which the
+/// welcome screen's vibration corner button shares.
+/// </summary>
+internal static class SettingsScreenBuilder
+{
+    public const string k_OnName = "On";
+    public const string k_OffName = "Off";
+    public static readonly string[] RowNames = ["Music Toggle", "SFX Toggle", "Vibration Toggle"];
+
+    public static void Build(Transform i_Group)
+    {
+        ScreenKit.Dim(i_Group);
+        RectTransform inner = ScreenKit.Card(i_Group, new Vector2(0f, 20f), new Vector2(860f, 800f));
+        Transform card = inner.Parent!;
+        ScreenKit.Ribbon(card, "SETTINGS", UiPalette.Purple);
+        for (int i = 0; i < RowNames.Length; i++) Row(inner, RowNames[i], new Vector2(0f, 170f - i * 190f), i);
+        ScreenKit.CloseButton(card, Screen_Settings.k_CloseButtonName);
+    }
+
+    private static void Row(RectTransform i_Inner, string i_Name, Vector2 i_Position, int i_Index)
+    {
+        RectTransform row = UiLayout.Place(i_Inner, i_Name, UiLayout.Center, i_Position, new Vector2(720f, 160f));
+        row.Pivot = UiLayout.Center;
+        UiLayout.Rounded(row, UiPalette.Ink.WithAlpha(0.07f), 50f);
+        RectTransform title = UiLayout.Fill(row, ToggleButton2.k_TitleName, i_Left: 50f, i_Right: 300f);
+        UiLayout.Label(title, "", 62f, UiPalette.Ink, TextAlignment.MiddleLeft);
+        ToggleButton2 toggle = row.GameObject.AddComponent<ToggleButton2>();
+        toggle.m_Button = Pill(row, ToggleButton2.k_ToggleName, UiLayout.Right, new Vector2(-130f, 0f), out ImageToggle images, out RectTransform knob);
+        toggle.m_ToggleImage = images;
+        toggle.m_isOn = true;
+        toggle.m_Knob = ScreenKit.Pop(knob, 1f, 0f);
+        ScreenKit.Pop(row, 0.6f, 0.15f + i_Index * 0.08f);
+    }
+
+    /// <summary>
+    /// A chunky on/off pill: green with the knob on the right when on, grey with it on the left when off.
+    /// The switch images take no presses, so a click goes to the pill's button.
+    /// </summary>
+    public static ExtendedButton Pill(Transform i_Parent, string i_Name, Vector2 i_Anchor, Vector2 i_Position, out ImageToggle o_Toggle, out RectTransform o_Knob)
+    {
+        ExtendedButton button = ChunkyButton.Create<ExtendedButton>(i_Parent, i_Name, "", i_Anchor, i_Position, new Vector2(220f, 110f), UiPalette.Green);
+        RectTransform face = (RectTransform)button.Transform.FindDeep(ChunkyButton.k_FaceName)!;
+        RectTransform holder = UiLayout.Fill(face, "Switch");
+        RectTransform on = UiLayout.Fill(holder, k_OnName);
+        UiLayout.Label(UiLayout.Fill(on, "Text", i_Left: 24f, i_Right: 100f), "ON", 44f, Color.White).Outlined(UiPalette.Green.Lip, 5f);
+        Knob(on, UiLayout.Right, new Vector2(-12f, 0f));
+        RectTransform off = UiLayout.Fill(holder, k_OffName);
+        UiLayout.Rounded(off, UiPalette.Hex("#B9B3CC"), 40f);
+        UiLayout.Label(UiLayout.Fill(off, "Text", i_Left: 100f, i_Right: 24f), "OFF", 44f, Color.White).Outlined(UiPalette.InkSoft, 5f);
+        Knob(off, UiLayout.Left, new Vector2(12f, 0f));
+        o_Toggle = holder.GameObject.AddComponent<ImageToggle>();
+        o_Toggle.Interactable = false;
+        o_Toggle.OnImage = on.GameObject;
+        o_Toggle.OffImage = off.GameObject;
+        o_Toggle.SetIsOnWithoutNotify(true);
+        o_Knob = holder;
+        return button;
+    }
+
+    private static void Knob(RectTransform i_Parent, Vector2 i_Anchor, Vector2 i_Position)
+    {
+        RectTransform knob = UiLayout.Place(i_Parent, "Knob", i_Anchor, i_Position, new Vector2(80f, 80f));
+        UiLayout.Circle(knob, Color.White).Shadow = UiLayout.SoftShadow(4f, 8f, 0.3f);
+    }
+}

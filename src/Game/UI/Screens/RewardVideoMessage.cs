@@ -1,0 +1,21 @@
+using Hatchmerge.Game.UI.Hud;
+using TovrelSDKSlim.Ads;
+
+namespace Hatchmerge.Game.UI.Screens;
+
+/// <summary>What a reward panel says when a rewarded video cannot be shown: one short line, never a dead button.</summary>
+public static class RewardVideoMessage
+{
+    public const string k_MessageName = "Video Message";
+    public const string k_NotReadyText = "NO VIDEO RIGHT NOW";
+    public const string k_SwitchedOffText = "VIDEOS ARE OFF";
+
+    /// <summary>Shows the line for a refused request; a video on its way shows nothing.</summary>
+    public static void Show(WarningMessage? i_Message, eRewardVideoCallResult i_Result)
+    {
+        if (i_Message is null || i_Result == eRewardVideoCallResult.Success) return;
+        bool switchedOff = i_Result is eRewardVideoCallResult.AdsMediationIsDisabledByRemoteSettings or eRewardVideoCallResult.RewardVideoIsDisabledByRemoteSettings;
+        i_Message.SetText(switchedOff ? k_SwitchedOffText : k_NotReadyText);
+        i_Message.Show();
+    }
+}
