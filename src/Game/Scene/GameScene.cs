@@ -6,6 +6,7 @@ using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.UI.Hud;
+using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim;
 using TovrelSDKSlim.Cameras;
 using TovrelSDKSlim.MenuManagerV1;
@@ -49,6 +50,8 @@ public static class GameScene
         FieldBuilder.Build(world, board, hud);
         HatchingBuilder.Build(world, hud, board);
         MenuScreensRefs screens = MenuScreensBuilder.Build(world, menuManager);
+        FightPhaseController fightPhase = FightSceneBuilder.Build(world, FadeScreenBuilder.Build(world));
+        if (screens.GameObject.FindChild(nameof(Screen_Fight)) is { } fightScreen) FightScreenBuilder.Connect(fightScreen, fightPhase);
         DebugOverlayBuilder.Build(world);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();

@@ -42,6 +42,7 @@ internal static class MenuScreensBuilder
         group.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
 
         if (i_Entry.Identifier == nameof(Screen_Game)) GameScreenBuilder.Build(group);
+        else if (i_Entry.Identifier == nameof(Screen_Fight)) FightScreenBuilder.Build(group);
         else PlaceholderCardBuilder.Build(group, i_Entry, i_WithCloseButton: i_Entry.Identifier != nameof(Screen_OfflineDisable));
 
         MenuScreenBase screen = i_Entry.Add(panel.GameObject);

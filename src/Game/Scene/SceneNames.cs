@@ -21,6 +21,11 @@ public static class SceneNames
     public const string MainCamera = "Main Camera";
     public const string Light = "Directional Light";
     public const string BoardArea = "Board Area";
+    public const string Fight = "Fight";
+    public const string FightRoot = "Fight Root";
+    public const string PlayerFightController = "Player Fight Controller";
+    public const string OpponentFightController = "Opponent Fight Controller";
+    public const string FadeScreen = "Fade Screen";
 
     public const string HudCanvas = "HUD";
     public const string MenuCanvas = "Menu Screens";
