@@ -6,13 +6,13 @@ namespace Hatchmerge.Game.Fight;
 /// <summary>
 /// Keeps the living fighters of both teams from walking into one another and inside the arena's
 /// walkable ground: after every fighter has moved, each pair that stands closer than their two bodies
-/// and a small gap is pushed apart along the line between them, half each, a few passes a frame.
-/// Forty fighters make under eight hundred pairs, and nothing is allocated.
+/// and a small gap is pushed apart along the line between them, half each, a few passes a frame. The gap is the slack a crowd pressing from all sides eats into before two
+/// bodies could touch. Forty fighters make under eight hundred pairs, and nothing is allocated.
 /// </summary>
 public class FightCrowd : Behaviour
 {
-    public const float k_Gap = 0.06f;
-    private const int k_Passes = 4;
+    public const float k_Gap = 0.12f;
+    private const int k_Passes = 6;
 
     public FightController? m_PlayerController;
     public FightController? m_OpponentController;
@@ -30,8 +30,12 @@ public class FightCrowd : Behaviour
     {
         List<FightMonster>? players = m_PlayerController?.Monsters;
         List<FightMonster>? opponents = m_OpponentController?.Monsters;
+        // The walls are kept first in every pass, so the last word is the separation's: a fighter
+        // may end a frame a hair past the edge of the walkable ground, never inside another.
         for (int pass = 0; pass < k_Passes; pass++)
         {
+            if (players is not null) KeepInside(players);
+            if (opponents is not null) KeepInside(opponents);
             bool moved = false;
             if (players is not null)
             {
@@ -41,8 +45,6 @@ public class FightCrowd : Behaviour
             if (opponents is not null) moved |= SeparateWithin(opponents);
             if (!moved) break;
         }
-        if (players is not null) KeepInside(players);
-        if (opponents is not null) KeepInside(opponents);
     }
 
     private static bool SeparateWithin(List<FightMonster> i_Team)

@@ -21,6 +21,9 @@ public partial class FightMonster
         switch (i_State)
         {
             case eState.Idle:
+                m_Agent.Speed = 0f;
+                m_Visuals?.SetWalk(false);
+                break;
             case eState.Attack:
                 m_Visuals?.SetWalk(false);
                 break;

@@ -101,6 +101,8 @@ public partial class FightMonster : Behaviour
         FightParameters settings = Settings;
         m_InitialHealth = m_Health = settings.HealthMultiplier * i_Data.Health;
         m_Damage = settings.DamageMultiplier * i_Data.Damage;
+        // The text of this fighter's blow is made now, at set-up, rather than at its first hit mid-fight.
+        FightLabels.Damage(m_Damage);
 
         ApplySideLook(i_FightController.IsPlayer);
         if (m_LevelText is not null) m_LevelText.Text = FightLabels.Level(i_Data.Level);

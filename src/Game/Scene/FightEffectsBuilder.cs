@@ -16,7 +16,7 @@ namespace Hatchmerge.Game.Scene;
 internal static class FightEffectsBuilder
 {
     public const int k_Fighters = 40;
-    public const int k_HitEffects = 24;
+    public const int k_HitEffects = 40;
     public const int k_DeathEffects = 8;
     public const int k_DamageTexts = 48;
     public const float k_HitLifetime = 0.5f;
