@@ -18,7 +18,7 @@ public class FightCrowd : Behaviour
     public FightController? m_OpponentController;
     /// <summary>Centre of the walkable ground in world space, and its half width (X) and half depth (Y).</summary>
     public Vector3 m_Center;
-    public Vector2 m_HalfSize = new(2.4f, 3.2f);
+    public Vector2 m_HalfSize = new(2f, 2.85f);
 
     /// <summary>The distance two fighters keep between their positions.</summary>
     public static float Spacing(FightMonster i_A, FightMonster i_B) => i_A.Radius + i_B.Radius + k_Gap;

@@ -13,8 +13,8 @@ internal static class ArenaBuilder
 {
     public const int k_ArenaCount = 3;
     /// <summary>Half width (X) and half depth (Z) of the play surface the fighters walk on.</summary>
-    public static readonly Vector2 s_WalkableHalfSize = new(2.4f, 3.2f);
-    private static readonly Vector3 s_SurfaceSize = new(5.5f, 0.5f, 7.3f);
+    public static readonly Vector2 s_WalkableHalfSize = new(2f, 2.85f);
+    private static readonly Vector3 s_SurfaceSize = new(4.7f, 0.5f, 6.4f);
 
     private readonly record struct Theme(string Name, Color Ground, Color Rim, Color Surface, Color Line, Action<Transform> Props);
 

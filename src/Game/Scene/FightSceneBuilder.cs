@@ -17,8 +17,8 @@ internal static class FightSceneBuilder
     /// <summary>The arena's centre: well clear of the board, so the camera glides from one to the other.</summary>
     public static readonly Vector3 s_ArenaCenter = new(40f, 0f, 0f);
     private static readonly Vector3 s_CameraOffset = new(0f, 0f, -0.45f);
-    private static readonly float[] s_Columns = [0f, -0.95f, 0.95f, -1.9f, 1.9f];
-    private static readonly float[] s_Rows = [1.5f, 2.05f, 2.6f, 3.15f];
+    private static readonly float[] s_Columns = [0f, -0.8f, 0.8f, -1.6f, 1.6f];
+    private static readonly float[] s_Rows = [1.3f, 1.8f, 2.3f, 2.8f];
 
     public static FightPhaseController Build(World i_World, FadeScreen? i_Fade)
     {

@@ -1,5 +1,6 @@
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
+using Hatchmerge.Game.Progression.Tutorial;
 using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim.MenuManagerV1;
 
@@ -31,8 +32,10 @@ public class FightScreenTests
         Assert.Equal(1, starts);
         Assert.All(scene.Player.Monsters, m => Assert.Equal(FightMonster.eState.Move, m.State));
         Assert.True(screen.m_Go!.LocalScale.X > 0.5f, "the go caption is up");
+        Assert.False(TutorialManager.IsSpeedUpFightTutoriaShown);
         scene.Run(2f * counter.GoHideDuration + 0.1f);
         Assert.Equal(0f, screen.m_Go.LocalScale.X, 3);
+        Assert.True(TutorialManager.IsSpeedUpFightTutoriaShown, "the tap hint of the tutorial comes once the caption is gone");
         Assert.Equal(1, starts);
     }
 

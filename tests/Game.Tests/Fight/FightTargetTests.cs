@@ -20,10 +20,10 @@ public class FightTargetTests
 
     [Theory]
     // Two enemies at the same distance: the earlier one in the list is taken.
-    [InlineData(new[] { 2f, -2f, 0f }, new[] { 0f, 0f, -3f }, 0)]
-    [InlineData(new[] { 2.2f, 0f, 0f }, new[] { 0f, -2f, 2f }, 1)]
+    [InlineData(new[] { 1.8f, -1.8f, 0f }, new[] { 0f, 0f, -2.5f }, 0)]
+    [InlineData(new[] { 1.9f, 0f, 0f }, new[] { 0f, -1.7f, 1.7f }, 1)]
     // Strictly nearest wins whatever its place in the list.
-    [InlineData(new[] { 2.5f, 2f, 1.5f }, new[] { 0f, 0f, 0f }, 2)]
+    [InlineData(new[] { 1.9f, 1.6f, 1.2f }, new[] { 0f, 0f, 0f }, 2)]
     public void The_nearest_living_enemy_is_chosen_and_equal_distances_keep_the_earlier_one(float[] i_X, float[] i_Z, int i_Chosen)
     {
         using FightScene scene = Duel(i_X, i_Z);
@@ -38,7 +38,7 @@ public class FightTargetTests
     [Fact]
     public void A_walker_whose_target_dies_picks_the_nearest_living_enemy_in_the_same_frame()
     {
-        using FightScene scene = Duel([0f, 2.3f, -2f], [-1.8f, 0f, 0f]);
+        using FightScene scene = Duel([0f, 1.95f, -1.7f], [-1.5f, 0f, 0f]);
         scene.Go();
         FightMonster fighter = scene.Player.Monsters[0];
         Assert.Same(scene.Opponent.Monsters[0], fighter.Target);
@@ -53,7 +53,7 @@ public class FightTargetTests
     [Fact]
     public void A_fighter_with_no_living_enemy_left_stands_idle()
     {
-        using FightScene scene = Duel([0f, 2.3f, -2f], [-3f, 0f, 0f]);
+        using FightScene scene = Duel([0f, 1.95f, -1.7f], [-1.5f, 0f, 0f]);
         scene.Go();
 
         foreach (FightMonster enemy in scene.Opponent.Monsters) enemy.TakeDamage(1e6f);

@@ -5,13 +5,15 @@ using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
+using Hatchmerge.Game.Progression.Tutorial;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.UI.Screens;
 
 /// <summary>
 /// The fight's screen: the two teams' bars along the top and, each time it opens, the start captions —
-/// "ready" pops in, waits and shrinks away, then "go" pops in, the fighters start, and it shrinks away.
+/// "ready" pops in, waits and shrinks away, then "go" pops in, the fighters start, it shrinks away, and
+/// the tutorial may show its hint about tapping to speed the team up.
 /// </summary>
 public class Screen_Fight : MenuScreenBase
 {
@@ -29,7 +31,10 @@ public class Screen_Fight : MenuScreenBase
     private static readonly Action<object> s_OnReadyShown = static s => ((Screen_Fight)s).OnReadyShown();
     private static readonly Action<object> s_OnReadyHidden = static s => ((Screen_Fight)s).OnReadyHidden();
     private static readonly Action<object> s_OnGoShown = static s => ((Screen_Fight)s).OnGoShown();
-    private static readonly Action<object> s_Nothing = static _ => { };
+    private static readonly Action<object> s_OnGoHidden = static _ =>
+    {
+        if (!TutorialManager.IsInstanceNull) TutorialManager.Instance.ShowSpeedUpFightTutorial();
+    };
 
     public Transform? m_Ready;
     public Transform? m_Go;
@@ -121,17 +126,15 @@ public class Screen_Fight : MenuScreenBase
     {
         FightPhaseController.OnTimerOver.Raise();
         CounterParametersEditor counter = Counter;
-        m_CaptionTween = Scale(m_Go, 0f, counter.GoHideDuration, counter.GoHideDuration, null).SetEase(counter.GoHideEase);
+        m_CaptionTween = Scale(m_Go, 0f, counter.GoHideDuration, counter.GoHideDuration, s_OnGoHidden).SetEase(counter.GoHideEase);
     }
 
     /// <summary>A caption growing or shrinking to <paramref name="i_To"/>; without the caption the steps still follow one another.</summary>
-    private Tween Scale(Transform? i_Caption, float i_To, float i_Duration, float i_Delay, Action<object>? i_OnDone)
+    private Tween Scale(Transform? i_Caption, float i_To, float i_Duration, float i_Delay, Action<object> i_OnDone)
     {
         TweenEngine tweens = World.Tweens;
-        Tween tween = i_Caption is null
-            ? tweens.DelayedCall(MathF.Max(0f, i_Delay + i_Duration), i_OnDone ?? s_Nothing, this)
-            : tweens.To(i_Caption, s_GetScale, s_SetScale, new Vector3(i_To, i_To, 1f), MathF.Max(0f, i_Duration)).SetDelay(MathF.Max(0f, i_Delay));
-        if (i_Caption is not null && i_OnDone is not null) tween.OnComplete(i_OnDone, this);
-        return tween;
+        if (i_Caption is null) return tweens.DelayedCall(MathF.Max(0f, i_Delay + i_Duration), i_OnDone, this);
+        return tweens.To(i_Caption, s_GetScale, s_SetScale, new Vector3(i_To, i_To, 1f), MathF.Max(0f, i_Duration))
+            .SetDelay(MathF.Max(0f, i_Delay)).OnComplete(i_OnDone, this);
     }
 }
