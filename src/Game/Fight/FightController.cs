@@ -5,6 +5,8 @@ using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Parameters;
+using Hatchmerge.Game.Playfield.Visuals;
+using Hatchmerge.Game.Playfield.Visuals.Monsters;
 using TovrelSDKSlim;
 using TovrelSDKSlim.Pooling;
 
@@ -105,9 +107,16 @@ public partial class FightController : Behaviour
     {
         if (m_IsWonOrLose) return;
         m_IsWonOrLose = true;
+        if (i_Loser != this) Celebrate();
         if (!IsPlayer) return;
         m_ResultTween.Kill();
         m_ResultTween = World.Tweens.DelayedCall(k_ResultDelay, i_Loser == this ? s_GameOver : s_LevelCompleted, this).SetIgnoreTimeScale();
+    }
+
+    /// <summary>The winners still standing hop for joy one after another.</summary>
+    private void Celebrate()
+    {
+        for (int i = 0; i < m_Monsters.Count; i++) m_Monsters[i].Celebrate(0.08f * i);
     }
 
     /// <summary>Health left over the whole team (dead fighters' overkill included) against its starting health.</summary>
@@ -144,6 +153,8 @@ public partial class FightController : Behaviour
     protected void Spawn(MonsterData? i_Data, int i_Marker, bool i_FaceForward)
     {
         if (i_Data is null || i_Data.Type == 0 || GameConfig.Instance.GamePlay.Fight.HealthMultiplier * i_Data.Health <= 0f) return;
+        // A row the model builder has no look for would fight invisible: it stays out.
+        if (i_Data.Type > MonsterBreedTable.k_TypeCount || i_Data.Level < 0 || i_Data.Level > MonsterLevelScale.k_MaxLevel) return;
         if (PoolManager.IsInstanceNull) return;
         GameObject? go = PoolManager.Instance.Dequeue(ePoolType.FightMonster, i_Parent: Transform, i_Enabled: true);
         FightMonster? monster = go?.GetComponent<FightMonster>();

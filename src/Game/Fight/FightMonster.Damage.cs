@@ -23,6 +23,25 @@ public partial class FightMonster
         transform.LocalPosition = new Vector3(p.X, v, p.Z);
     };
     private static readonly Action<object> s_OnSunk = static f => ((FightMonster)f).OnSunk();
+    private static readonly Func<object, Vector3> s_GetLocalPosition = static t => ((Transform)t).LocalPosition;
+    private static readonly Action<object, Vector3> s_SetLocalPosition = static (t, v) => ((Transform)t).LocalPosition = v;
+
+    private const float k_CheerHeight = 0.35f;
+    private const int k_CheerHops = 3;
+    private const float k_CheerDuration = 1.1f;
+
+    /// <summary>Its team won: a standing fighter stops and hops for joy, each a moment after the one before.</summary>
+    public void Celebrate(float i_Delay)
+    {
+        if (IsDead || m_Visuals is null) return;
+        SetState(eState.Idle);
+        m_TargetMonster = null;
+        Transform visuals = m_Visuals.Transform;
+        m_TakeDamageTween.Kill();
+        visuals.LocalRotation = Quaternion.Identity;
+        m_TakeDamageTween = World.Tweens.Jump(visuals, s_GetLocalPosition, s_SetLocalPosition, visuals.LocalPosition, k_CheerHeight, k_CheerHops, k_CheerDuration)
+            .SetDelay(i_Delay).SetIgnoreTimeScale();
+    }
 
     /// <summary>One blow. A fighter already at 0 health or below takes nothing and shows nothing.</summary>
     public void TakeDamage(float i_Damage)

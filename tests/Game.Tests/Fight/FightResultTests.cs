@@ -71,5 +71,8 @@ public class FightResultTests
         Assert.Equal(1, scene.Wins);
         Assert.Equal(0, scene.Losses);
         Assert.Equal(2, scene.Opponent.KilledMonsters);
+        List<FightMonster> standing = scene.Player.Monsters.FindAll(m => !m.IsDead);
+        Assert.NotEmpty(standing);
+        Assert.All(standing, m => Assert.Equal(FightMonster.eState.Idle, m.State));
     }
 }

@@ -1,6 +1,7 @@
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Playfield.Parameters;
 using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Tests.Fight;
@@ -29,15 +30,17 @@ public class FightSetupTests
     [Fact]
     public void Rows_that_would_start_without_health_or_are_missing_from_the_table_are_not_spawned()
     {
-        // The empty record, a type the table lacks, a level past its end, and one real monster.
-        using var scene = new FightScene([(1, 0)], [(0, 0), (99, 0), (2, 12), (4, 1)]);
+        // The empty record, a type the table lacks, a level past its end, a row no model is made for,
+        // and one real monster.
+        using var scene = new FightScene([(1, 0)], [(0, 0), (99, 0), (2, 12), (19, 0), (4, 1)], config =>
+            config.GamePlay.Monster.MonsterData[19] = new MonstersList { List = [new MonsterData { Type = 19, Health = 50, Damage = 5, AttackPeriod = 1f }] });
 
         scene.Enter();
 
         FightMonster only = Assert.Single(scene.Opponent.Monsters);
         Assert.Equal(4, only.m_Data!.Type);
         Assert.All(scene.Opponent.Monsters, m => Assert.True(m.InitialHealth > 0f));
-        Assert.Equal(scene.Opponent.m_StartPoints[3].Transform.Position, only.Transform.Position);
+        Assert.Equal(scene.Opponent.m_StartPoints[4].Transform.Position, only.Transform.Position);
     }
 
     [Fact]

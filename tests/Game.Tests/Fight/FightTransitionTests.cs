@@ -1,0 +1,59 @@
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Fight;
+using Hatchmerge.Game.Scene;
+using Hatchmerge.Game.UI.Screens;
+using TovrelSDKSlim.Cameras;
+
+namespace Hatchmerge.Game.Tests.Fight;
+
+public class FightTransitionTests
+{
+    [Fact]
+    public void The_camera_glides_to_the_arena_for_the_fight_and_back_over_the_board_after_it()
+    {
+        using var scene = new FightScene([(1, 0)], [(2, 0)]);
+        Transform rig = CameraManager.Instance.m_Rig!;
+        Assert.Equal(scene.Phase.m_BoardCameraPoint, rig.Position);
+
+        scene.Enter();
+        scene.Run(FightPhaseController.k_CameraMoveDuration * 0.5f);
+        Assert.NotEqual(scene.Phase.m_BoardCameraPoint, rig.Position);
+        Assert.NotEqual(scene.Phase.m_ArenaCameraPoint, rig.Position);
+        scene.Run(FightPhaseController.k_CameraMoveDuration);
+        Assert.Equal(scene.Phase.m_ArenaCameraPoint, rig.Position);
+
+        GameManager.Instance.LevelLoaded();
+        scene.Run(FightPhaseController.k_CameraMoveDuration + 0.1f);
+        Assert.Equal(scene.Phase.m_BoardCameraPoint, rig.Position);
+    }
+
+    [Fact]
+    public void A_reset_under_the_fade_does_not_leave_the_screen_covered()
+    {
+        using var scene = new FightScene([(1, 0)], [(2, 0)]);
+        FadeScreen fade = scene.World.FindObjectOfType<FadeScreen>(includeInactive: true)!;
+
+        fade.Play();
+        scene.Run(fade.ShowDuration + 0.05f);
+        Assert.Equal(1f, fade.m_CanvasGroup!.Alpha, 3);
+        GameManager.Instance.ResetGame();
+        scene.Run(fade.StayDuration + fade.HideDuration + 0.1f);
+
+        Assert.Equal(0f, fade.m_CanvasGroup.Alpha, 3);
+        Assert.False(fade.m_CanvasGroup.BlocksRaycasts);
+        Assert.False(fade.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Fight)]
+    [InlineData(SceneNames.FightRoot)]
+    [InlineData(SceneNames.PlayerFightController)]
+    [InlineData(SceneNames.OpponentFightController)]
+    [InlineData(SceneNames.FadeScreen)]
+    public void The_fight_s_objects_are_found_by_their_scene_names(string i_Name)
+    {
+        using var scene = new FightScene([(1, 0)], [(2, 0)]);
+        Assert.True(scene.World.Find(i_Name) is not null || scene.World.Find(SceneNames.Fight)!.FindChild(i_Name) is not null, i_Name);
+    }
+}
