@@ -4,6 +4,7 @@ using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Scene;
 using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim.Cameras;
+using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Tests.Fight;
 
@@ -43,6 +44,27 @@ public class FightTransitionTests
         Assert.Equal(0f, fade.m_CanvasGroup.Alpha, 3);
         Assert.False(fade.m_CanvasGroup.BlocksRaycasts);
         Assert.False(fade.IsPlaying);
+    }
+
+    [Fact]
+    public void The_developer_key_fades_over_and_takes_the_board_into_the_fight()
+    {
+        using var scene = new FightScene([(1, 0), (2, 1)], [(3, 0)]);
+        FadeScreen fade = scene.World.FindObjectOfType<FadeScreen>(includeInactive: true)!;
+
+        scene.Host.KeyDown(FightShortcut.k_Key);
+        scene.RunFrames(1);
+        scene.Host.KeyUp(FightShortcut.k_Key);
+        Assert.True(fade.IsPlaying);
+        Assert.Equal(eGamePhase.Training, PhaseController.Phase);
+        scene.Run(FightShortcut.k_SwitchDelay + 0.05f);
+
+        Assert.Equal(eGamePhase.Fight, PhaseController.Phase);
+        Assert.Equal(2, scene.Player.Monsters.Count);
+        // The main screen counts as open until its fade-out ends.
+        scene.Run(1f);
+        Assert.True(MenuManager.Instance.IsScreenOpened(FightPhaseController.k_ScreenFight));
+        Assert.False(MenuManager.Instance.IsScreenOpened(MenuManager.k_ScreenGame));
     }
 
     [Theory]
