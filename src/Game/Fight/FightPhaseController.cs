@@ -38,6 +38,7 @@ public class FightPhaseController : Behaviour
 
     private Action<eGamePhase>? m_OnPhaseChanged;
     private Tween m_CameraTween;
+    private bool m_IsFightSetUp;
 
     protected override void OnEnable() => PhaseController.OnChanged.Subscribe(m_OnPhaseChanged ??= OnPhaseChanged);
 
@@ -56,6 +57,7 @@ public class FightPhaseController : Behaviour
 
     private void SetUpFight()
     {
+        m_IsFightSetUp = true;
         ShowArena(FightLevel.Current);
         m_PlayerController?.Init();
         m_OpponentController?.Init();
@@ -83,7 +85,15 @@ public class FightPhaseController : Behaviour
         m_PlayerController?.Clear();
         m_OpponentController?.Clear();
         MoveCamera(m_BoardCameraPoint);
-        if (!MenuManager.IsInstanceNull && MenuManager.Instance.IsScreenOpened(k_ScreenFight)) MenuManager.Instance.CloseMenuScreen(k_ScreenFight);
+        if (!m_IsFightSetUp) return;
+        m_IsFightSetUp = false;
+        if (MenuManager.IsInstanceNull) return;
+        MenuManager menu = MenuManager.Instance;
+        if (menu.IsScreenOpened(k_ScreenFight)) menu.CloseMenuScreen(k_ScreenFight);
+        // A level restarted in the middle of a fight resets no screen: the main screen the fight closed
+        // comes back, or the board would be left without its buttons.
+        if (menu.MenuScreensRefs?.MenuScreenList.TryGetValue(MenuManager.k_ScreenGame, out MenuScreenBase? main) == true && !main.GameObject.ActiveSelf)
+            menu.OpenMenuScreen(MenuManager.k_ScreenGame);
     }
 
     private void MoveCamera(Vector3 i_Point)

@@ -67,6 +67,24 @@ public class FightTransitionTests
         Assert.False(MenuManager.Instance.IsScreenOpened(MenuManager.k_ScreenGame));
     }
 
+    [Fact]
+    public void Restarting_the_level_mid_fight_brings_the_main_screen_back()
+    {
+        using var scene = new FightScene([(1, 0), (2, 1)], [(3, 0)]);
+        scene.Host.KeyDown(FightShortcut.k_Key);
+        scene.RunFrames(1);
+        scene.Host.KeyUp(FightShortcut.k_Key);
+        scene.Run(1.5f);
+        Assert.False(MenuManager.Instance.IsScreenOpened(MenuManager.k_ScreenGame));
+
+        GameManager.Instance.ResetLevel();
+        scene.Run(1f);
+
+        Assert.Equal(eGamePhase.Training, PhaseController.Phase);
+        Assert.True(MenuManager.Instance.IsScreenOpened(MenuManager.k_ScreenGame));
+        Assert.False(MenuManager.Instance.IsScreenOpened(FightPhaseController.k_ScreenFight));
+    }
+
     [Theory]
     [InlineData(SceneNames.Fight)]
     [InlineData(SceneNames.FightRoot)]
