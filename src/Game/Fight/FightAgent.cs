@@ -11,9 +11,9 @@ namespace Hatchmerge.Game.Fight;
 public sealed class FightAgent
 {
     /// <summary>World units per second; 0 stands still.</summary>
-    public float Speed;
-    public Vector3 Destination;
-    public float StoppingDistance;
+    public float Speed { get; set; }
+    public Vector3 Destination { get; set; }
+    public float StoppingDistance { get; set; }
 
     /// <summary>True after the last step moved the fighter.</summary>
     public bool IsWalking { get; private set; }

@@ -44,6 +44,23 @@ public class FightSetupTests
     }
 
     [Fact]
+    public void Upgrades_raise_the_board_s_ratings_but_not_the_fighters_health_or_blows()
+    {
+        using var scene = new FightScene([(3, 2)], [(2, 0)]);
+        MonsterData row = GameConfig.Instance.GamePlay.Monster.Row(3, 2);
+        int plainHealth = Field.Instance.TotalHealth;
+        scene.Preferences.SetInt("HealthUpgrade", 10);
+        scene.Preferences.SetInt("DamageUpgrade", 10);
+        Assert.True(Field.Instance.TotalHealth > plainHealth, "the upgrade shows on the board");
+
+        scene.Enter();
+
+        FightMonster fighter = scene.Player.Monsters[0];
+        Assert.Equal(row.Health * GameConfig.Instance.GamePlay.Fight.HealthMultiplier, fighter.InitialHealth);
+        Assert.Equal(row.Damage * GameConfig.Instance.GamePlay.Fight.DamageMultiplier, fighter.m_Damage);
+    }
+
+    [Fact]
     public void Challenging_again_during_a_fight_sets_both_sides_up_from_scratch()
     {
         using var scene = new FightScene([(1, 0), (2, 0)], [(3, 0), (4, 0), (5, 0)]);
