@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Engine.UI;
@@ -16,8 +17,12 @@ public class FadeScreen : Behaviour
     private static readonly Action<object, float> s_SetAlpha = static (g, v) => ((CanvasGroup)g).Alpha = v;
     private static readonly Action<object> s_OnShown = static f => ((FadeScreen)f).OnShown();
     private static readonly Action<object> s_OnStayed = static f => ((FadeScreen)f).OnStayed();
+    private static readonly Func<object, Vector3> s_GetScale = static t => ((Transform)t).LocalScale;
+    private static readonly Action<object, Vector3> s_SetScale = static (t, v) => ((Transform)t).LocalScale = v;
 
     public CanvasGroup? m_CanvasGroup;
+    /// <summary>The badge in the middle of the veil, popped in as the veil comes.</summary>
+    public Transform? m_Badge;
     public float ShowDuration = 0.25f;
     public Ease ShowEase = Ease.OutQuad;
     public float StayDuration = 0.2f;
@@ -25,18 +30,33 @@ public class FadeScreen : Behaviour
     public Ease HideEase = Ease.InQuad;
 
     private Tween m_Tween;
+    private Tween m_BadgeTween;
 
     /// <summary>True from the start of the fade-in to the end of the fade-out.</summary>
     public bool IsPlaying => m_Tween.IsActive;
 
-    /// <summary>Fades in from clear, holds, and fades out.</summary>
-    public void Play()
+    /// <summary>Fades in from clear, holds, and fades out, with the badge: the walk into a fight.</summary>
+    public void Play() => Play(true);
+
+    /// <summary>Fades in from clear, holds, and fades out; a restart plays it without the badge.</summary>
+    public void Play(bool i_ShowBadge)
     {
         if (m_CanvasGroup is null) return;
+        m_Badge?.GameObject.SetActive(i_ShowBadge);
         m_Tween.Kill();
         m_CanvasGroup.Alpha = 0f;
         m_CanvasGroup.BlocksRaycasts = true;
         m_Tween = World.Tweens.To(m_CanvasGroup, s_GetAlpha, s_SetAlpha, 1f, ShowDuration).SetEase(ShowEase).OnComplete(s_OnShown, this)
+            .SetId(TweenIdsBase.NoKillOnReset).SetIgnoreTimeScale();
+        PopBadge();
+    }
+
+    private void PopBadge()
+    {
+        if (m_Badge is null) return;
+        m_BadgeTween.Kill();
+        m_Badge.LocalScale = new Vector3(0.4f, 0.4f, 1f);
+        m_BadgeTween = World.Tweens.To(m_Badge, s_GetScale, s_SetScale, Vector3.One, ShowDuration + StayDuration).SetEase(Ease.OutElastic)
             .SetId(TweenIdsBase.NoKillOnReset).SetIgnoreTimeScale();
     }
 
@@ -47,7 +67,11 @@ public class FadeScreen : Behaviour
         m_CanvasGroup.BlocksRaycasts = false;
     }
 
-    protected override void OnDisable() => m_Tween.Kill();
+    protected override void OnDisable()
+    {
+        m_Tween.Kill();
+        m_BadgeTween.Kill();
+    }
 
     private void OnShown() =>
         m_Tween = World.Tweens.DelayedCall(StayDuration, s_OnStayed, this).SetId(TweenIdsBase.NoKillOnReset).SetIgnoreTimeScale();
