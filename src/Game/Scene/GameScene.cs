@@ -6,6 +6,7 @@ using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.UI.Hud;
+using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim;
 using TovrelSDKSlim.Cameras;
 using TovrelSDKSlim.MenuManagerV1;
@@ -50,6 +51,8 @@ public static class GameScene
         FieldBuilder.Build(i_World, board, hud);
         HatchingBuilder.Build(i_World, hud, board);
         MenuScreensRefs screens = MenuScreensBuilder.Build(i_World, menuManager);
+        FightPhaseController fightPhase = FightSceneBuilder.Build(i_World, FadeScreenBuilder.Build(i_World));
+        if (screens.GameObject.FindChild(nameof(Screen_Fight)) is { } fightScreen) FightScreenBuilder.Connect(fightScreen, fightPhase);
         DebugOverlayBuilder.Build(i_World);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();

@@ -21,6 +21,11 @@ public static class SceneNames
     public const string k_MainCamera = "Main Camera";
     public const string k_Light = "Directional Light";
     public const string k_BoardArea = "Board Area";
+    public const string k_Fight = "Fight";
+    public const string k_FightRoot = "Fight Root";
+    public const string k_PlayerFightController = "Player Fight Controller";
+    public const string k_OpponentFightController = "Opponent Fight Controller";
+    public const string k_FadeScreen = "Fade Screen";
 
     public const string k_HudCanvas = "HUD";
     public const string k_MenuCanvas = "Menu Screens";

@@ -12,6 +12,7 @@ internal static class ScreenContentBuilders
         switch (i_Identifier)
         {
             case nameof(Screen_Game): GameScreenBuilder.Build(i_Group); return true;
+            case nameof(Screen_Fight): FightScreenBuilder.Build(i_Group); return true;
             case nameof(Screen_Matchmaking): MatchmakingScreenBuilder.Build(i_Group); return true;
             case nameof(Screen_Challenge): ChallengeScreenBuilder.Build(i_Group); return true;
             case nameof(Screen_Welcome): FrontScreensBuilder.BuildWelcome(i_Group); return true;

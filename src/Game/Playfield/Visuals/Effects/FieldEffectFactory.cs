@@ -82,7 +82,7 @@ public static class FieldEffectFactory
         return Particles(t, ParticlePresets.UnlockConfetti);
     }
 
-    private static GameObject Root(World i_World, string i_Name, ePoolType i_Pool, float i_Lifetime)
+    internal static GameObject Root(World i_World, string i_Name, ePoolType i_Pool, float i_Lifetime)
     {
         var root = new GameObject(i_Name, i_World);
         AutoReturnToPool back = root.AddComponent<AutoReturnToPool>();
@@ -91,7 +91,7 @@ public static class FieldEffectFactory
         return root;
     }
 
-    private static ParticleSystem Particles(Transform i_Parent, string i_Name, Action<ParticleSystem> i_Preset) =>
+    internal static ParticleSystem Particles(Transform i_Parent, string i_Name, Action<ParticleSystem> i_Preset) =>
         Particles(ModelParts.Group(i_Parent, i_Name, Vector3.Zero), i_Preset);
 
     private static ParticleSystem Particles(Transform i_Object, Action<ParticleSystem> i_Preset)

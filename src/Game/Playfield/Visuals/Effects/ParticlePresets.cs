@@ -97,7 +97,7 @@ public static class ParticlePresets
         i_P.SizeEndMultiplier = 0.6f;
     }
 
-    private static void OneShot(ParticleSystem i_P, int i_Burst, float i_MinLife, float i_MaxLife)
+    internal static void OneShot(ParticleSystem i_P, int i_Burst, float i_MinLife, float i_MaxLife)
     {
         i_P.MaxParticles = i_Burst;
         i_P.BurstCount = i_Burst;
@@ -108,7 +108,7 @@ public static class ParticlePresets
         i_P.PlayOnEnable = true;
     }
 
-    private static Gradient FadeOut() => new(
+    internal static Gradient FadeOut() => new(
         [new GradientColorKey(Color.White, 0f), new GradientColorKey(Color.White, 1f)],
         [new GradientAlphaKey(1f, 0f), new GradientAlphaKey(1f, 0.6f), new GradientAlphaKey(0f, 1f)]);
 }

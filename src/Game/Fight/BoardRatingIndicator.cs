@@ -1,0 +1,50 @@
+using System.Globalization;
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.UI.Typography;
+using Hatchmerge.Game.Playfield.Board;
+
+namespace Hatchmerge.Game.Fight;
+
+/// <summary>
+/// A board read-out of one of the team's total ratings, shown while merging. It refreshes when enabled
+/// and whenever the board starts, gains, loses or merges a monster.
+/// </summary>
+public abstract class BoardRatingIndicator : Behaviour
+{
+    public Text? m_Text;
+
+    private Action? m_OnBoardChanged;
+    private int m_Shown = int.MinValue;
+
+    /// <summary>The rating shown, read from the board.</summary>
+    protected abstract int Rating { get; }
+
+    protected override void OnEnable()
+    {
+        m_OnBoardChanged ??= Refresh;
+        Field.OnInit.Subscribe(m_OnBoardChanged);
+        Field.OnSpawnMonster.Subscribe(m_OnBoardChanged);
+        Field.OnRemoveMonster.Subscribe(m_OnBoardChanged);
+        Field.OnMergeMonster.Subscribe(m_OnBoardChanged);
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        if (m_OnBoardChanged is null) return;
+        Field.OnInit.Unsubscribe(m_OnBoardChanged);
+        Field.OnSpawnMonster.Unsubscribe(m_OnBoardChanged);
+        Field.OnRemoveMonster.Unsubscribe(m_OnBoardChanged);
+        Field.OnMergeMonster.Unsubscribe(m_OnBoardChanged);
+    }
+
+    /// <summary>Writes the rating as a decimal integer (a new text only when it changed).</summary>
+    public void Refresh()
+    {
+        if (m_Text is null) return;
+        int rating = Field.IsInstanceNull ? 0 : Rating;
+        if (rating == m_Shown) return;
+        m_Shown = rating;
+        m_Text.Content = rating.ToString(CultureInfo.InvariantCulture);
+    }
+}
