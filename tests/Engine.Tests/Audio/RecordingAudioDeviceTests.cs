@@ -169,13 +169,19 @@ public sealed class RecordingAudioDeviceTests
     {
         var device = new RecordingAudioDevice(new SilentAudioDevice(), static () => 1.0, k_Rate);
         SoundId shot = device.Load(Flat(50));
-        device.Play(shot);
+        // One round first, so the measured round runs code the JIT has already finished with.
+        PlayRound(device, shot);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++) device.Play(shot, 0.5f, 1f + i * 0.001f);
+        PlayRound(device, shot);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.Equal(1001, device.Mix.SoundCount);
+        Assert.Equal(2000, device.Mix.SoundCount);
+    }
+
+    private static void PlayRound(RecordingAudioDevice i_Device, SoundId i_Shot)
+    {
+        for (int i = 0; i < 1000; i++) i_Device.Play(i_Shot, 0.5f, 1f + i * 0.001f);
     }
 }

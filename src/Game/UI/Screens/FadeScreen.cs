@@ -9,7 +9,9 @@ namespace Hatchmerge.Game.UI.Screens;
 /// <summary>
 /// A full-screen overlay that fades in, holds and fades out again, covering a switch of scene such as
 /// the walk from the board into the arena. Its tweens carry the id that a game reset spares, so a reset
-/// that happens under the overlay does not cut the fade off and leave the screen covered.
+/// that happens under the overlay does not cut the fade off and leave the screen covered. It plays by
+/// itself, while enabled, when a challenge is taken up (with the badge) and when a level is restarted
+/// from the win or the lose panel (without it).
 /// </summary>
 public class FadeScreen : Behaviour
 {
@@ -31,6 +33,8 @@ public class FadeScreen : Behaviour
 
     private Tween m_Tween;
     private Tween m_BadgeTween;
+    private Action? m_OnChallenge;
+    private Action? m_OnRestart;
 
     /// <summary>True from the start of the fade-in to the end of the fade-out.</summary>
     public bool IsPlaying => m_Tween.IsActive;
@@ -62,6 +66,10 @@ public class FadeScreen : Behaviour
 
     protected override void OnEnable()
     {
+        Screen_Matchmaking.OnChallengePreClicked.Subscribe(m_OnChallenge ??= Play);
+        m_OnRestart ??= () => Play(false);
+        Screen_LevelCompleted.OnRestart.Subscribe(m_OnRestart);
+        Screen_LevelFailed.OnRestart.Subscribe(m_OnRestart);
         if (m_CanvasGroup is null) return;
         m_CanvasGroup.Alpha = 0f;
         m_CanvasGroup.BlocksRaycasts = false;
@@ -69,6 +77,12 @@ public class FadeScreen : Behaviour
 
     protected override void OnDisable()
     {
+        if (m_OnChallenge is not null) Screen_Matchmaking.OnChallengePreClicked.Unsubscribe(m_OnChallenge);
+        if (m_OnRestart is not null)
+        {
+            Screen_LevelCompleted.OnRestart.Unsubscribe(m_OnRestart);
+            Screen_LevelFailed.OnRestart.Unsubscribe(m_OnRestart);
+        }
         m_Tween.Kill();
         m_BadgeTween.Kill();
     }
