@@ -4,11 +4,13 @@ using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Parameters;
 using Hatchmerge.Game.Playfield.Visuals;
 using Hatchmerge.Game.Playfield.Visuals.Monsters;
 using TovrelSDKSlim;
 using TovrelSDKSlim.Pooling;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Fight;
 
@@ -40,6 +42,7 @@ public partial class FightController : Behaviour
     private Action<FightMonster>? m_OnMonsterDie;
     private Action? m_OnMonsterTakeDamage;
     private Tween m_ResultTween;
+    private readonly ThrottledSFX m_HitSound = GameSounds.FightHits();
 
     public virtual bool IsPlayer => false;
     public List<FightMonster> Monsters => m_Monsters;
@@ -56,7 +59,7 @@ public partial class FightController : Behaviour
     {
         KilledMonsters = 0;
         m_OnMonsterDie ??= OnMonsterDie;
-        m_OnMonsterTakeDamage ??= RefreshHealthBar;
+        m_OnMonsterTakeDamage ??= OnMonsterTakeDamage;
         for (int i = 0; i < m_Monsters.Count; i++)
         {
             m_Monsters[i].OnDie += m_OnMonsterDie;
@@ -97,8 +100,15 @@ public partial class FightController : Behaviour
         for (int i = 0; i < m_Monsters.Count; i++) m_Monsters[i].StartFighting();
     }
 
+    private void OnMonsterTakeDamage()
+    {
+        m_HitSound.Play(World.Time.UnscaledTime);
+        RefreshHealthBar();
+    }
+
     private void OnMonsterDie(FightMonster i_Monster)
     {
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Faint, 1f);
         KilledMonsters += 1;
         if (KilledMonsters == m_Monsters.Count) OnLose.Raise(this);
     }

@@ -26,8 +26,8 @@ internal static class FightScreenBuilder
 
     public static void Build(Transform i_Group)
     {
-        BuildSide(i_Group, k_PlayerSideName, UiLayout.TopLeft, new Vector2(30f, -196f), UiPalette.Green, UiPalette.Blue, FillOrigin.Left);
-        BuildSide(i_Group, k_OpponentSideName, UiLayout.TopRight, new Vector2(-30f, -196f), UiPalette.Red, UiPalette.Pink, FillOrigin.Right);
+        BuildSide(i_Group, k_PlayerSideName, UiLayout.TopLeft, new Vector2(30f, -300f), UiPalette.Green, UiPalette.Blue, FillOrigin.Left);
+        BuildSide(i_Group, k_OpponentSideName, UiLayout.TopRight, new Vector2(-30f, -300f), UiPalette.Red, UiPalette.Pink, FillOrigin.Right);
         BuildVersus(i_Group);
 
         RectTransform ready = UiLayout.Place(i_Group, Screen_Fight.k_ReadyName, UiLayout.Center, new Vector2(0f, 160f), new Vector2(900f, 300f));
@@ -107,7 +107,7 @@ internal static class FightScreenBuilder
 
     private static void BuildVersus(Transform i_Group)
     {
-        RectTransform vs = UiLayout.Place(i_Group, "VS", UiLayout.Top, new Vector2(0f, -226f), new Vector2(116f, 116f));
+        RectTransform vs = UiLayout.Place(i_Group, "VS", UiLayout.Top, new Vector2(0f, -330f), new Vector2(116f, 116f));
         UiLayout.Circle(vs, UiPalette.Orange.Lip).Shadow = UiLayout.SoftShadow(8f, 16f, 0.35f);
         RectTransform face = UiLayout.Fill(vs, "Face", 6f, 10f, 6f, 4f);
         UiLayout.Circle(face, UiPalette.Orange.Bottom);

@@ -31,6 +31,9 @@ internal static class MenuScreensBuilder
             if (entries[i].BlocksBoard) blocking.Add(screen);
         }
         i_MenuManager.m_BlockScreens = [.. blocking];
+        // The fight screen is a layer of the arena, like the game screen of the board: the result
+        // panels that open over a fight it leaves on show must draw above it.
+        root.Find(nameof(Screen_Fight))?.SetSiblingIndex(1);
         canvas.AddComponent<ChallengeController>();
         return canvas.AddComponent<MenuScreensRefs>();
     }

@@ -7,7 +7,7 @@ namespace Hatchmerge.Game.Scene;
 
 /// <summary>
 /// Every screen of the game, in the registry's order: its identifier (the class name), the card shown
-/// while its own content is not built, whether it keeps the board from taking input, and how to add it.
+/// while its own content is not built (none for the screens that have theirs), whether it keeps the board from taking input, and how to add it.
 /// </summary>
 public static class ScreenCatalog
 {
@@ -16,15 +16,15 @@ public static class ScreenCatalog
     public static readonly Entry[] Entries =
     [
         new(nameof(Screen_Game), "", "", UiPalette.Green, false, static i_G => i_G.AddComponent<Screen_Game>()),
-        new(nameof(Screen_Welcome), "WELCOME", "Tap to start hatching and merging!", UiPalette.Orange, true, static i_G => i_G.AddComponent<Screen_Welcome>()),
-        new(nameof(Screen_Loading), "LOADING", "Warming up the eggs...", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_Loading>()),
-        new(nameof(Screen_Settings), "SETTINGS", "Music, sound and vibration switches are on their way.", UiPalette.Purple, true, static i_G => i_G.AddComponent<Screen_Settings>()),
-        new(nameof(Screen_LevelCompleted), "LEVEL COMPLETE", "Your coin reward will be counted here.", UiPalette.Green, true, static i_G => i_G.AddComponent<Screen_LevelCompleted>()),
-        new(nameof(Screen_LevelFailed), "LEVEL FAILED", "Tap to restart and try again.", UiPalette.Red, true, static i_G => i_G.AddComponent<Screen_LevelFailed>()),
-        new(nameof(Screen_LevelFailedwithRevive), "REVIVE?", "Watch a video to get back into the fight.", UiPalette.Red, true, static i_G => i_G.AddComponent<Screen_LevelFailedwithRevive>()),
-        new(nameof(Screen_Fight), "FIGHT!", "Your kitties will battle here.", UiPalette.Pink, false, static i_G => i_G.AddComponent<Screen_Fight>()),
-        new(nameof(Screen_Matchmaking), "FINDING RIVAL", "Searching for an opponent of your strength...", UiPalette.Pink, true, static i_G => i_G.AddComponent<Screen_Matchmaking>()),
-        new(nameof(Screen_Challenge), "CHALLENGE", "A rival wants to fight. Accept or run away?", UiPalette.Orange, true, static i_G => i_G.AddComponent<Screen_Challenge>()),
+        new(nameof(Screen_Welcome), "", "", UiPalette.Orange, true, static i_G => i_G.AddComponent<Screen_Welcome>()),
+        new(nameof(Screen_Loading), "", "", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_Loading>()),
+        new(nameof(Screen_Settings), "", "", UiPalette.Purple, true, static i_G => i_G.AddComponent<Screen_Settings>()),
+        new(nameof(Screen_LevelCompleted), "", "", UiPalette.Green, true, static i_G => i_G.AddComponent<Screen_LevelCompleted>()),
+        new(nameof(Screen_LevelFailed), "", "", UiPalette.Red, true, static i_G => i_G.AddComponent<Screen_LevelFailed>()),
+        new(nameof(Screen_LevelFailedwithRevive), "", "", UiPalette.Red, true, static i_G => i_G.AddComponent<Screen_LevelFailedwithRevive>()),
+        new(nameof(Screen_Fight), "", "", UiPalette.Pink, false, static i_G => i_G.AddComponent<Screen_Fight>()),
+        new(nameof(Screen_Matchmaking), "", "", UiPalette.Pink, true, static i_G => i_G.AddComponent<Screen_Matchmaking>()),
+        new(nameof(Screen_Challenge), "", "", UiPalette.Orange, true, static i_G => i_G.AddComponent<Screen_Challenge>()),
         new(nameof(Screen_Upgrades), "UPGRADES", "Make your kitties stronger, tougher and richer.", UiPalette.Purple, true, static i_G => i_G.AddComponent<Screen_Upgrades>()),
         new(nameof(Screen_Shop), "SHOP", "New kitties and eggs to buy with coins.", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_Shop>()),
         new(nameof(Screen_ShopOld), "SHOP", "The classic shop shelves.", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_ShopOld>()),

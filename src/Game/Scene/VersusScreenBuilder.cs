@@ -9,7 +9,7 @@ using RZ.Game.UI;
 namespace Hatchmerge.Game.Scene;
 
 /// <summary>
-/// The flat half of a versus screen, over its 3D stage: a header with the title, the two name plates, the
+/// The flat half of a versus screen, over its 3D stage: a header with the title (below the HUD's counters), the two name plates, the
 /// spots the figures stand on, the VS badge, and the ratings card (damage and health, player left,
 /// opponent right). The screen's own builder adds the buttons to the returned holder.
 /// </summary>
@@ -28,8 +28,8 @@ internal static class VersusScreenBuilder
         BuildHeader(i_Group, i_Title, i_Subtitle, i_HeaderColors);
         NamePlate(i_Group, "Player Plate", VersusScreenBase.k_PlayerNameName, -k_SpotX, UiPalette.Blue, 0.1f);
         NamePlate(i_Group, "Opponent Plate", VersusScreenBase.k_OpponentNameName, k_SpotX, UiPalette.Red, 0.18f);
-        UiLayout.Place(i_Group, VersusStageBuilder.k_PlayerSpotName, UiLayout.Top, new Vector2(-k_SpotX, -500f), new Vector2(460f, 600f));
-        UiLayout.Place(i_Group, VersusStageBuilder.k_OpponentSpotName, UiLayout.Top, new Vector2(k_SpotX, -500f), new Vector2(460f, 600f));
+        UiLayout.Place(i_Group, VersusStageBuilder.k_PlayerSpotName, UiLayout.Top, new Vector2(-k_SpotX, -600f), new Vector2(460f, 570f));
+        UiLayout.Place(i_Group, VersusStageBuilder.k_OpponentSpotName, UiLayout.Top, new Vector2(k_SpotX, -600f), new Vector2(460f, 570f));
         BuildBadge(i_Group);
         BuildRatings(i_Group);
 
@@ -52,13 +52,13 @@ internal static class VersusScreenBuilder
 
     private static void BuildHeader(Transform i_Group, string i_Title, string i_Subtitle, ButtonColors i_Colors)
     {
-        RectTransform header = UiLayout.Place(i_Group, "Header", UiLayout.Top, new Vector2(0f, 80f), new Vector2(1240f, 490f));
+        RectTransform header = UiLayout.Place(i_Group, "Header", UiLayout.Top, new Vector2(0f, 80f), new Vector2(1240f, 590f));
         UiLayout.Rounded(header, i_Colors.Lip, 90f).Shadow = UiLayout.SoftShadow(14f, 30f, 0.3f);
         RectTransform face = UiLayout.Fill(header, "Face", i_Bottom: 18f);
         UiLayout.Gradient(face, i_Colors.Top, i_Colors.Bottom, 84f);
         RectTransform title = UiLayout.Place(face, "Title", UiLayout.Bottom, new Vector2(0f, 166f), new Vector2(900f, 150f));
         title.Pivot = new Vector2(0.5f, 0f);
-        UiLayout.Label(title, i_Title, 124f, Color.White).Outlined(i_Colors.Lip, 9f);
+        UiLayout.Label(title, i_Title, 92f, Color.White).Outlined(i_Colors.Lip, 9f);
         Pop(title, 0f);
         RectTransform subtitle = UiLayout.Place(face, "Subtitle", UiLayout.Bottom, new Vector2(0f, 100f), new Vector2(960f, 70f));
         UiLayout.Label(subtitle, i_Subtitle, 46f, Color.White.WithAlpha(0.95f)).Outlined(i_Colors.Lip, 4f);
@@ -66,7 +66,7 @@ internal static class VersusScreenBuilder
 
     private static void NamePlate(Transform i_Group, string i_Name, string i_TextName, float i_X, ButtonColors i_Colors, float i_Delay)
     {
-        RectTransform plate = UiLayout.Place(i_Group, i_Name, UiLayout.Top, new Vector2(i_X, -392f), new Vector2(440f, 112f));
+        RectTransform plate = UiLayout.Place(i_Group, i_Name, UiLayout.Top, new Vector2(i_X, -500f), new Vector2(440f, 112f));
         plate.Pivot = new Vector2(0.5f, 0.5f);
         UiLayout.Rounded(plate, i_Colors.Lip, 50f).Shadow = UiLayout.SoftShadow(8f, 16f, 0.3f);
         RectTransform face = UiLayout.Fill(plate, "Face", i_Bottom: 10f);
@@ -78,7 +78,7 @@ internal static class VersusScreenBuilder
     /// <summary>The VS badge between the figures; the stage's rays turn around its middle.</summary>
     private static void BuildBadge(Transform i_Group)
     {
-        RectTransform spot = UiLayout.Place(i_Group, VersusStageBuilder.k_RaysSpotName, UiLayout.Top, new Vector2(0f, -830f), new Vector2(230f, 230f));
+        RectTransform spot = UiLayout.Place(i_Group, VersusStageBuilder.k_RaysSpotName, UiLayout.Top, new Vector2(0f, -905f), new Vector2(230f, 230f));
         spot.Pivot = UiLayout.Center;
         ButtonColors colors = UiPalette.Orange;
         UiLayout.Circle(spot, colors.Lip).Shadow = UiLayout.SoftShadow(10f, 22f, 0.35f);

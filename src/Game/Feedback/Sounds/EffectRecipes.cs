@@ -113,6 +113,38 @@ public static class EffectRecipes
         return b;
     }
 
+    /// <summary>A fighter's blow landing: a short thwack of noise over a low thud.</summary>
+    public static SampleBuffer Hit(int i_Rate)
+    {
+        var b = new SampleBuffer(i_Rate, 0.14f);
+        b.AddNoise(0f, 0.05f, 0.8f, 0.55f, 7f, 41);
+        b.AddTone(0f, 0.1f, 220f, 90f, eWaveform.Sine, 0.9f, 0.001f, 6f);
+        b.Normalize(0.45f);
+        return b;
+    }
+
+    /// <summary>A fighter falling: a tone sliding down a fifth and a soft puff as it sinks away.</summary>
+    public static SampleBuffer Faint(int i_Rate)
+    {
+        var b = new SampleBuffer(i_Rate, 0.5f);
+        b.AddTone(0f, 0.35f, Hz(79), Hz(67), eWaveform.Triangle, 0.6f, 0.004f, 3f);
+        b.AddNoise(0.12f, 0.25f, 0.3f, 0.3f, 4f, 53);
+        b.Normalize(0.5f);
+        return b;
+    }
+
+    /// <summary>The go signal: a bright two-note horn, G4 up to C5, with a sparkle on top.</summary>
+    public static SampleBuffer Go(int i_Rate)
+    {
+        var b = new SampleBuffer(i_Rate, 0.7f);
+        b.AddNote(0f, 0.12f, Hz(67), eWaveform.Square, 0.25f, 0.004f, 3f);
+        b.AddNote(0.12f, 0.5f, Hz(72), eWaveform.Square, 0.3f, 0.004f, 2.5f);
+        b.AddNote(0.12f, 0.5f, Hz(84), eWaveform.Triangle, 0.2f, 0.004f, 3f);
+        b.AddNote(0.16f, 0.3f, Hz(96), eWaveform.Bell, 0.1f, 0.002f, 5f);
+        b.Normalize(0.6f);
+        return b;
+    }
+
     /// <summary>A level won: a rising C major run into a held chord with sparkles.</summary>
     public static SampleBuffer Win(int i_Rate)
     {

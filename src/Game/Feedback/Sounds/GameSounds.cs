@@ -15,6 +15,8 @@ public static class GameSounds
     public const float k_CoinMinInterval = 0.2f;
     /// <summary>Seconds without coins after which the next chime starts its run at the bottom again.</summary>
     public const float k_CoinRunGap = 0.6f;
+    /// <summary>Seconds between two blows heard from one team.</summary>
+    public const float k_HitMinInterval = 0.07f;
 
     public static readonly SoundClip Click = Clip("click", EffectRecipes.Click);
     public static readonly SoundClip Tap = Clip("tap", EffectRecipes.Tap);
@@ -25,12 +27,17 @@ public static class GameSounds
     public static readonly SoundClip Bin = Clip("bin", EffectRecipes.Bin);
     public static readonly SoundClip Unlock = Clip("unlock", EffectRecipes.Unlock);
     public static readonly SoundClip Coin = Clip("coin", EffectRecipes.Coin);
+    public static readonly SoundClip Hit = Clip("hit", EffectRecipes.Hit);
+    public static readonly SoundClip Faint = Clip("faint", EffectRecipes.Faint);
+    public static readonly SoundClip Go = Clip("go", EffectRecipes.Go);
     public static readonly SoundClip Win = Clip("win", EffectRecipes.Win);
     public static readonly SoundClip Lose = Clip("lose", EffectRecipes.Lose);
     /// <summary>The music loop.</summary>
     public static readonly SoundClip Theme = Clip("theme", ThemeComposer.Compose);
 
-    public static readonly IReadOnlyList<SoundClip> All = [Click, Tap, Crack, Land, Pop, Merge, Bin, Unlock, Coin, Win, Lose, Theme];
+    public static readonly IReadOnlyList<SoundClip> All = [Click, Tap, Crack, Land, Pop, Merge, Bin, Unlock, Coin, Hit, Faint, Go, Win, Lose, Theme];
+
+    private static readonly float[] s_HitPitches = [1f, 1.12f, 0.94f, 1.06f, 0.89f];
 
     /// <summary>Pitches a run of coins steps through: up the pentatonic scale and back, so a stream twinkles.</summary>
     private static readonly float[] s_CoinRunPitches =
@@ -43,6 +50,15 @@ public static class GameSounds
         m_MinInterval = k_CoinMinInterval,
         m_RunGap = k_CoinRunGap,
         m_Pitches = s_CoinRunPitches,
+    };
+
+    /// <summary>Blows of a whole team: at most one thwack every 70 ms, pitches wandering a little so a brawl does not drone.</summary>
+    public static ThrottledSFX FightHits() => new()
+    {
+        m_Clip = Hit,
+        m_MinInterval = k_HitMinInterval,
+        m_RunGap = k_CoinRunGap,
+        m_Pitches = s_HitPitches,
     };
 
     /// <summary>The merge chime climbs one pentatonic step a level: level 1 rings on C5, level 2 on D5, level 6 an octave up.</summary>

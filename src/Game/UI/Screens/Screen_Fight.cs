@@ -4,9 +4,11 @@ using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Progression.Tutorial;
 using TovrelSDKSlim.MenuManagerV1;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.UI.Screens;
 
@@ -124,6 +126,7 @@ public class Screen_Fight : MenuScreenBase
 
     private void OnGoShown()
     {
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Go, 1f);
         FightPhaseController.OnTimerOver.Raise();
         CounterParametersEditor counter = Counter;
         m_CaptionTween = Scale(m_Go, 0f, counter.GoHideDuration, counter.GoHideDuration, s_OnGoHidden).SetEase(counter.GoHideEase);
