@@ -6,13 +6,14 @@ namespace Hatchmerge.Game.Fight;
 /// <summary>
 /// Keeps the living fighters of both teams from walking into one another and inside the arena's
 /// walkable ground: after every fighter has moved, each pair that stands closer than their two bodies
-/// and a small gap is pushed apart along the line between them, half each, a few passes a frame. The gap is the slack a crowd pressing from all sides eats into before two
-/// bodies could touch. Forty fighters make under eight hundred pairs, and nothing is allocated.
+/// and a small gap is pushed apart along the line between them, half each, a few passes a frame. The
+/// gap is the slack a crowd pressing from all sides eats into before two bodies could touch. Forty fighters make under eight hundred pairs, and nothing is allocated.
 /// </summary>
 public class FightCrowd : Behaviour
 {
     public const float k_Gap = 0.12f;
     private const int k_Passes = 6;
+    private const int k_InitialRoom = 48;
 
     public FightController? m_PlayerController;
     public FightController? m_OpponentController;
@@ -20,62 +21,108 @@ public class FightCrowd : Behaviour
     public Vector3 m_Center;
     public Vector2 m_HalfSize = new(2f, 2.85f);
 
-    /// <summary>The distance two fighters keep between their positions.</summary>
-    public static float Spacing(FightMonster i_A, FightMonster i_B) => i_A.Radius + i_B.Radius + k_Gap;
+    // Ground positions (X, Z) of every fighter, players first, as the passes move them; their
+    // positions before the passes, radii and whether they take room. Grown when a team grows.
+    private Vector2[] m_Ground = new Vector2[k_InitialRoom];
+    private Vector2[] m_Start = new Vector2[k_InitialRoom];
+    private float[] m_Radius = new float[k_InitialRoom];
+    private bool[] m_Standing = new bool[k_InitialRoom];
 
     protected override void LateUpdate() => Resolve();
 
-    /// <summary>Separates the fighters now (the fight does it once a frame after they walked).</summary>
+    /// <summary>
+    /// Separates the fighters now (the fight does it once a frame after they walked). The passes work
+    /// on a copy of the ground positions and each fighter that moved is placed once at the end: setting
+    /// a transform re-dirties a whole model, which forty fighters times six passes cannot afford.
+    /// </summary>
     public void Resolve()
     {
         List<FightMonster>? players = m_PlayerController?.Monsters;
         List<FightMonster>? opponents = m_OpponentController?.Monsters;
+        int playerCount = players?.Count ?? 0;
+        int total = playerCount + (opponents?.Count ?? 0);
+        if (total == 0) return;
+        EnsureRoom(total);
+        Gather(players, 0);
+        Gather(opponents, playerCount);
         // The walls are kept first in every pass, so the last word is the separation's: a fighter
         // may end a frame a hair past the edge of the walkable ground, never inside another.
         for (int pass = 0; pass < k_Passes; pass++)
         {
-            if (players is not null) KeepInside(players);
-            if (opponents is not null) KeepInside(opponents);
-            bool moved = false;
-            if (players is not null)
-            {
-                moved |= SeparateWithin(players);
-                if (opponents is not null) moved |= SeparateBetween(players, opponents);
-            }
-            if (opponents is not null) moved |= SeparateWithin(opponents);
+            KeepInside(0, total);
+            bool moved = SeparateWithin(0, playerCount);
+            moved |= SeparateBetween(0, playerCount, playerCount, total);
+            moved |= SeparateWithin(playerCount, total);
             if (!moved) break;
         }
+        Scatter(players, 0);
+        Scatter(opponents, playerCount);
     }
 
-    private static bool SeparateWithin(List<FightMonster> i_Team)
+    private void EnsureRoom(int i_Count)
+    {
+        if (m_Ground.Length >= i_Count) return;
+        int size = Math.Max(i_Count, m_Ground.Length * 2);
+        m_Ground = new Vector2[size];
+        m_Start = new Vector2[size];
+        m_Radius = new float[size];
+        m_Standing = new bool[size];
+    }
+
+    private void Gather(List<FightMonster>? i_Team, int i_First)
+    {
+        for (int i = 0; i_Team is not null && i < i_Team.Count; i++)
+        {
+            FightMonster monster = i_Team[i];
+            int k = i_First + i;
+            m_Standing[k] = IsStanding(monster);
+            if (!m_Standing[k]) continue;
+            Vector3 p = monster.Transform.Position;
+            m_Ground[k] = m_Start[k] = new Vector2(p.X, p.Z);
+            m_Radius[k] = monster.Radius;
+        }
+    }
+
+    private void Scatter(List<FightMonster>? i_Team, int i_First)
+    {
+        for (int i = 0; i_Team is not null && i < i_Team.Count; i++)
+        {
+            int k = i_First + i;
+            if (!m_Standing[k] || m_Ground[k] == m_Start[k]) continue;
+            Transform transform = i_Team[i].Transform;
+            transform.Position = new Vector3(m_Ground[k].X, transform.Position.Y, m_Ground[k].Y);
+        }
+    }
+
+    private bool SeparateWithin(int i_From, int i_To)
     {
         bool moved = false;
-        for (int i = 0; i < i_Team.Count; i++)
+        for (int i = i_From; i < i_To; i++)
         {
-            if (!IsStanding(i_Team[i])) continue;
-            for (int j = i + 1; j < i_Team.Count; j++) moved |= Push(i_Team[i], i_Team[j], i + j);
+            if (!m_Standing[i]) continue;
+            for (int j = i + 1; j < i_To; j++) moved |= Push(i, j, (i - i_From) + (j - i_From));
         }
         return moved;
     }
 
-    private static bool SeparateBetween(List<FightMonster> i_A, List<FightMonster> i_B)
+    private bool SeparateBetween(int i_FromA, int i_ToA, int i_FromB, int i_ToB)
     {
         bool moved = false;
-        for (int i = 0; i < i_A.Count; i++)
+        for (int i = i_FromA; i < i_ToA; i++)
         {
-            if (!IsStanding(i_A[i])) continue;
-            for (int j = 0; j < i_B.Count; j++) moved |= Push(i_A[i], i_B[j], i + j);
+            if (!m_Standing[i]) continue;
+            for (int j = i_FromB; j < i_ToB; j++) moved |= Push(i, j, (i - i_FromA) + (j - i_FromB));
         }
         return moved;
     }
 
-    private static bool Push(FightMonster i_A, FightMonster i_B, int i_Salt)
+    private bool Push(int i_A, int i_B, int i_Salt)
     {
-        if (!IsStanding(i_B)) return false;
-        Vector3 a = i_A.Transform.Position, b = i_B.Transform.Position;
-        float dx = b.X - a.X, dz = b.Z - a.Z;
+        if (!m_Standing[i_B]) return false;
+        Vector2 a = m_Ground[i_A], b = m_Ground[i_B];
+        float dx = b.X - a.X, dz = b.Y - a.Y;
         float distanceSquared = dx * dx + dz * dz;
-        float spacing = Spacing(i_A, i_B);
+        float spacing = m_Radius[i_A] + m_Radius[i_B] + k_Gap;
         if (distanceSquared >= spacing * spacing) return false;
         float distance = MathF.Sqrt(distanceSquared);
         if (distance < 1e-5f)
@@ -89,21 +136,20 @@ public class FightCrowd : Behaviour
         }
         float overlap = spacing - MathF.Sqrt(distanceSquared);
         float share = 0.5f * overlap / distance;
-        i_A.Transform.Position = new Vector3(a.X - dx * share, a.Y, a.Z - dz * share);
-        i_B.Transform.Position = new Vector3(b.X + dx * share, b.Y, b.Z + dz * share);
+        m_Ground[i_A] = new Vector2(a.X - dx * share, a.Y - dz * share);
+        m_Ground[i_B] = new Vector2(b.X + dx * share, b.Y + dz * share);
         return true;
     }
 
-    private void KeepInside(List<FightMonster> i_Team)
+    private void KeepInside(int i_From, int i_To)
     {
-        for (int i = 0; i < i_Team.Count; i++)
+        for (int k = i_From; k < i_To; k++)
         {
-            FightMonster monster = i_Team[i];
-            if (!IsStanding(monster)) continue;
-            Vector3 p = monster.Transform.Position;
-            float x = Math.Clamp(p.X, m_Center.X - m_HalfSize.X, m_Center.X + m_HalfSize.X);
-            float z = Math.Clamp(p.Z, m_Center.Z - m_HalfSize.Y, m_Center.Z + m_HalfSize.Y);
-            if (x != p.X || z != p.Z) monster.Transform.Position = new Vector3(x, p.Y, z);
+            if (!m_Standing[k]) continue;
+            Vector2 p = m_Ground[k];
+            m_Ground[k] = new Vector2(
+                Math.Clamp(p.X, m_Center.X - m_HalfSize.X, m_Center.X + m_HalfSize.X),
+                Math.Clamp(p.Y, m_Center.Z - m_HalfSize.Y, m_Center.Z + m_HalfSize.Y));
         }
     }
 
