@@ -1,6 +1,4 @@
-using System.Globalization;
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Playfield.Parameters;
 
 namespace Hatchmerge.Game.Tests.Playfield.Board;
@@ -14,16 +12,11 @@ public class FullBoardAllocationTests
         using var scene = new BoardScene(store, configure: config =>
         {
             MonsterParameters table = config.GamePlay.Monster;
-            BoardCellPlace[] places = config.Board.Cells;
-            for (int i = 0; i < places.Length; i++)
+            FullBoardSave.Write(store, config, i =>
             {
-                string place = "(" + places[i].m_X.ToString(CultureInfo.InvariantCulture) + "," + places[i].m_Z.ToString(CultureInfo.InvariantCulture) + ")";
                 int type = 1 + i % (table.MonsterData.Count - 1);
-                store.SetInt("Cell: " + place, 1);
-                store.SetInt("Monster_Type: " + place, type);
-                store.SetInt("Monster_Level: " + place, i % table.MonsterData[type].List.Length);
-            }
-            store.SetInt("RevealedCellAmount", places.Length);
+                return (type, i % table.MonsterData[type].List.Length);
+            });
         });
         // A late-game balance: the HUD counter then shows an abbreviated amount whose text changes
         // rarely, so the frames measure the board, its monsters, their earn messages and the counter's
