@@ -29,13 +29,27 @@ try
 }
 catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
 {
-    Console.Error.WriteLine($"error: cannot use the data folder '{options.DataDir}': {e.Message}");
+    // The exception's own text for a long path repeats the whole path; the line names it once.
+    string reason = e is PathTooLongException ? "the path or one of its names is too long" : e.Message;
+    Console.Error.WriteLine($"error: cannot use the data folder '{options.DataDir}': {reason}");
     return ExitCodes.Failure;
 }
 
-using SqlitePreferences? store = SaveStore.Open(dataFolder, out string? damaged);
-if (store is null) return ExitCodes.DataFolderInUse;
+if (DataFolderCheck.FindProblem(dataFolder) is { } problem)
+{
+    Console.Error.WriteLine($"error: cannot use the data folder '{dataFolder}': {problem}");
+    return ExitCodes.Failure;
+}
 
-return options.Headless
-    ? HeadlessRunner.Run(options, store, dataFolder, damaged)
-    : WindowRunner.Run(options, store, dataFolder, damaged);
+SqlitePreferences? store = SaveStore.Open(dataFolder, out string? damaged, out int failure);
+if (store is null) return failure;
+try
+{
+    return options.Headless
+        ? HeadlessRunner.Run(options, store, dataFolder, damaged)
+        : WindowRunner.Run(options, store, dataFolder, damaged);
+}
+finally
+{
+    SaveStore.Close(store);
+}

@@ -44,7 +44,9 @@ public static class GameScene
         MonstersBuilder.Build(world, board);
 
         HUDManager hud = HudBuilder.Build(world);
-        hud.GameObject.AddComponent(new SaveResetNotice { m_Warning = hud.GameObject.FindChild(HUDManager.k_NoSpaceMessageName)?.GetComponent<WarningMessage>() });
+        WarningMessage? hudWarning = hud.GameObject.FindChild(HUDManager.k_NoSpaceMessageName)?.GetComponent<WarningMessage>();
+        hud.GameObject.AddComponent(new SaveResetNotice { m_Warning = hudWarning });
+        hud.GameObject.AddComponent(new SaveFailureNotice { m_Warning = hudWarning });
         IncomeBuilder.Build(world, hud);
         FieldBuilder.Build(world, board, hud);
         HatchingBuilder.Build(world, hud, board);
