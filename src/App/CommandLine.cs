@@ -9,7 +9,7 @@ internal sealed class CommandLineException(string message) : Exception(message);
 internal static class CommandLine
 {
     public const string Usage = """
-        Usage: Hatchmerge [options]
+        Usage: {command} [options]
 
           --headless         run without a window (for tests and bots)
           --frames N         run N frames, then exit (headless default: 600)
@@ -25,16 +25,17 @@ internal static class CommandLine
           --help             show this text
 
         In the window, F1 lists the developer keys.
-        Authoring: 'Hatchmerge author move-cells' prints where every board cell sits on the grid.
+        Authoring: '{command} author move-cells' prints where every board cell sits on the grid.
         Exit codes: 0 done, 1 failed, 2 bad command line or script, 3 the data folder is in use by another run,
         4 the game's content data is invalid.
         """;
 
-    public const string HelpHint = "Run 'Hatchmerge --help' to see the options.";
+    public const string HelpHint = "Run '{command} --help' to see the options.";
 
     public static AppOptions Parse(IReadOnlyList<string> args)
     {
         var options = new AppOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -46,6 +47,9 @@ internal static class CommandLine
                 name = arg[..eq];
                 inline = arg[(eq + 1)..];
             }
+            // A flag given twice is a mistake to point out, not a choice to make silently.
+            if (arg.StartsWith('-') && !seen.Add(name == "-h" ? "--help" : name))
+                throw new CommandLineException($"{name} is given more than once");
             switch (name)
             {
                 case "--help" or "-h":

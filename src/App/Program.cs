@@ -12,14 +12,22 @@ try
 catch (CommandLineException e)
 {
     Console.Error.WriteLine($"error: {e.Message}");
-    Console.Error.WriteLine(CommandLine.HelpHint);
+    Console.Error.WriteLine(TypedCommand.Fill(CommandLine.HelpHint));
     return ExitCodes.Usage;
 }
 
 if (options.Help)
 {
-    Console.WriteLine(CommandLine.Usage);
+    Console.WriteLine(TypedCommand.Fill(CommandLine.Usage));
     return ExitCodes.Success;
+}
+
+// A headless run plays on the player's save only when it names the folder.
+using TemporaryDataFolder? temporary = options is { Headless: true, DataDir: null } ? TemporaryDataFolder.Create() : null;
+if (temporary is not null)
+{
+    options = options with { DataDir = temporary.Path };
+    Console.Error.WriteLine($"note: no --data-dir given, so this headless run uses the new folder {temporary.Path}, removed at exit");
 }
 
 string dataFolder;
