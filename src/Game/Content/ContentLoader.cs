@@ -27,6 +27,8 @@ public static class ContentLoader
         var errors = new List<string>();
         GameConfig config = LoadContainer<GameConfig>(contentRoot, errors);
         GameSettings settings = LoadContainer<GameSettings>(contentRoot, errors);
+        // The rules between files only make sense once each file is sound on its own.
+        if (errors.Count == 0) ContentCrossCheck.Check(config, contentRoot, errors);
         if (errors.Count > 0) throw new ContentException(errors);
         GameConfig.SetInstance(config);
         GameSettings.SetInstance(settings);

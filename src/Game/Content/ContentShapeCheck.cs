@@ -57,7 +57,29 @@ internal static class ContentShapeCheck
             else
                 Check(property.Value, member.PropertyType, childPath, file);
         }
+        if (info.Type.IsDefined(typeof(OptionalFieldAttribute), inherit: true)) return;
+        IList<JsonPropertyInfo> properties = info.Properties;
+        for (int i = 0; i < properties.Count; i++)
+        {
+            JsonPropertyInfo p = properties[i];
+            if (p.Set is null || seen.Contains(p.Name) || IsOptional(p)) continue;
+            file.Fail(path + "." + p.Name, "required field is missing");
+        }
     }
+
+    // Optional fields of classes that cannot carry the attribute: the engine's curve keys (a key without
+    // tangents is flat), and sets whose files do not write them yet.
+    private static readonly HashSet<(Type, string)> s_OptionalElsewhere =
+    [
+        (typeof(Hatchmerge.Engine.Curves.Keyframe), nameof(Hatchmerge.Engine.Curves.Keyframe.InTangent)),
+        (typeof(Hatchmerge.Engine.Curves.Keyframe), nameof(Hatchmerge.Engine.Curves.Keyframe.OutTangent)),
+        (typeof(Fight.Levels.LevelsVariablesEditor), nameof(Fight.Levels.LevelsVariablesEditor.Levels)),
+        (typeof(TovrelSDKSlim.Collectable.EarnMessageAnimData), nameof(TovrelSDKSlim.Collectable.EarnMessageAnimData.Particles)),
+    ];
+
+    private static bool IsOptional(JsonPropertyInfo p) =>
+        s_OptionalElsewhere.Contains((p.DeclaringType, p.Name))
+        || (p.AttributeProvider is System.Reflection.MemberInfo member && member.IsDefined(typeof(OptionalFieldAttribute), inherit: true));
 
     private static void CheckDictionary(JsonElement element, JsonTypeInfo info, string path, ContentFile file)
     {
