@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Game.Core;
+using Hatchmerge.Engine.Core;
 using TovrelSDKSlim.Collectable;
 
 namespace Hatchmerge.Game.Persistence;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Game.Core;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Playfield.Parameters;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Hatchmerge.Game.Core;
+namespace Hatchmerge.Engine.Core;
 
 /// <summary>
 /// Quotes a piece of player or file input inside a one-line message: at most <see cref="k_MaxChars"/>
