@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hatchmerge.Engine.Core;
 
 namespace Hatchmerge.App;
 
@@ -87,7 +88,7 @@ internal static class CommandLine
                     options = options with { DataDir = NonEmpty(name, Value(args, ref i, name, inline)) };
                     break;
                 default:
-                    throw new CommandLineException(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'");
+                    throw new CommandLineException(arg.StartsWith('-') ? $"unknown option '{InputQuote.Quote(arg)}'" : $"unexpected argument '{InputQuote.Quote(arg)}'");
             }
         }
         if (options.Headless && options.ScreenshotPath is not null)
@@ -97,7 +98,7 @@ internal static class CommandLine
 
     private static void NoValue(string name, string? inline)
     {
-        if (inline is not null) throw new CommandLineException($"{name} takes no value, got '{inline}'");
+        if (inline is not null) throw new CommandLineException($"{name} takes no value, got '{InputQuote.Quote(inline)}'");
     }
 
     private static string Value(IReadOnlyList<string> args, ref int i, string name, string? inline)
@@ -111,7 +112,7 @@ internal static class CommandLine
     private static int ParseInt(string name, string text, int min)
     {
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
-            throw new CommandLineException($"{name} expects a whole number, got '{text}'");
+            throw new CommandLineException($"{name} expects a whole number, got '{InputQuote.Quote(text)}'");
         if (value < min) throw new CommandLineException($"{name} must be at least {min}, got {value}");
         return value;
     }
