@@ -108,6 +108,7 @@ public sealed class RaylibHost : IDisposable
         {
             m_WasMinimised = false;
             m_Pacer.SkipPausedTime();
+            world.SetApplicationPaused(false);
         }
         if (Raylib.IsKeyPressed(KeyboardKey.F3)) m_OverlayVisible = !m_OverlayVisible;
         m_Input.Poll(world.Input);
@@ -137,7 +138,11 @@ public sealed class RaylibHost : IDisposable
 
     private void PauseWhileMinimised(World world)
     {
-        if (!m_WasMinimised) m_Input.ReleaseAll(world.Input);
+        if (!m_WasMinimised)
+        {
+            m_Input.ReleaseAll(world.Input);
+            world.SetApplicationPaused(true);
+        }
         m_WasMinimised = true;
         // Events still need pumping, or the window could never be restored.
         Raylib.PollInputEvents();

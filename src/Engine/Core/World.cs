@@ -187,6 +187,7 @@ public sealed partial class World : IDisposable
     {
         if (m_Disposed) return;
         m_Disposed = true;
+        RaiseQuitting();
         m_Commit.Run(Preferences);
         if (s_Current == this) s_Current = null;
     }
