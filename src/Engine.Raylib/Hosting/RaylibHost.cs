@@ -44,6 +44,7 @@ public sealed class RaylibHost : IDisposable
         Raylib.InitWindow(width, height, m_Options.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the game window could not be opened (is a display available?)");
         Raylib.SetWindowMinSize(m_Options.MinWidth, m_Options.MinHeight);
+        FitToMonitor(m_Options);
         // Escape belongs to the game (back, pause), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         m_LastWidth = Raylib.GetScreenWidth();
@@ -162,11 +163,25 @@ public sealed class RaylibHost : IDisposable
         new WindowSettings(m_LastWidth, m_LastHeight).Save(m_Options.DataFolder);
     }
 
-    private static (int Width, int Height) InitialSize(RaylibHostOptions o)
+    private static (int Width, int Height) InitialSize(RaylibHostOptions o) => RememberedSize(o) ?? (o.DefaultWidth, o.DefaultHeight);
+
+    private static (int Width, int Height)? RememberedSize(RaylibHostOptions o) =>
+        o.DataFolder is not null && WindowSettings.Load(o.DataFolder, o.MinWidth, o.MinHeight) is { } saved ? (saved.Width, saved.Height) : null;
+
+    /// <summary>Sizes the open window for the monitor it is on and centres it there (the monitor is known only once a window exists).</summary>
+    private static void FitToMonitor(RaylibHostOptions o)
     {
-        if (o.DataFolder is not null && WindowSettings.Load(o.DataFolder, o.MinWidth, o.MinHeight) is { } saved)
-            return (saved.Width, saved.Height);
-        return (o.DefaultWidth, o.DefaultHeight);
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorWidth = Raylib.GetMonitorWidth(monitor);
+        int monitorHeight = Raylib.GetMonitorHeight(monitor);
+        if (monitorWidth <= 0 || monitorHeight <= 0) return;
+        (int width, int height) = RememberedSize(o) is { } saved
+            ? WindowFit.Remembered(saved.Width, saved.Height, monitorWidth, monitorHeight, o.MinWidth, o.MinHeight)
+            : WindowFit.FirstWindow(monitorWidth, monitorHeight, o.MinWidth, o.MinHeight);
+        System.Numerics.Vector2 origin = Raylib.GetMonitorPosition(monitor);
+        (int x, int y) = WindowFit.Centred((int)origin.X, (int)origin.Y, monitorWidth, monitorHeight, width, height);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(x, y);
     }
 
     /// <summary>Closes the sound card, the drawing resources and the window.</summary>

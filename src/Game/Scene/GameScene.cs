@@ -51,6 +51,7 @@ public static class GameScene
         FieldBuilder.Build(world, board, hud);
         HatchingBuilder.Build(world, hud, board);
         MenuScreensRefs screens = MenuScreensBuilder.Build(world, menuManager);
+        QuitQuestionBuilder.Build(world);
         DebugOverlayBuilder.Build(world);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();

@@ -1,0 +1,75 @@
+using Hatchmerge.Engine.Input;
+using Hatchmerge.Game.Scene;
+using Hatchmerge.Game.Tests.Scene;
+using Hatchmerge.Game.UI.Menu;
+using TovrelSDKSlim.MenuManagerV1;
+
+namespace Hatchmerge.Game.Tests.UI;
+
+/// <summary>Escape as the desktop's back key: out of a screen, then the quit question on the game screen.</summary>
+public sealed class BackKeyTests : IDisposable
+{
+    private readonly SceneFixture m_Scene = new(showSplash: false);
+
+    public BackKeyTests()
+    {
+        m_Scene.Start();
+        m_Scene.Run(0.5f);
+    }
+
+    public void Dispose() => m_Scene.Dispose();
+
+    private QuitQuestion Question => m_Scene.World.FindObjectOfType<QuitQuestion>()!;
+
+    private void Press(Key i_Key)
+    {
+        m_Scene.Host.PressKey(i_Key);
+        m_Scene.Run(0.4f);
+    }
+
+    [Fact]
+    public void Escape_on_the_game_screen_asks_to_quit_and_no_or_escape_puts_the_question_away()
+    {
+        Press(Key.Escape);
+        Assert.True(Question.IsShown);
+        Assert.Equal(QuitQuestion.k_Text, Question.m_Panel!.FindChild("Card")!.FindChild("Inner")!.FindChild("Title")!.GetComponent<Hatchmerge.Engine.UI.Typography.Text>()!.Content);
+
+        m_Scene.Tap(m_Scene.ScreenPointOf(QuitQuestion.k_NoName));
+        m_Scene.Run(0.2f);
+        Assert.False(Question.IsShown);
+
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Assert.False(Question.IsShown);
+        Assert.False(m_Scene.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Yes_quits_and_the_store_is_committed()
+    {
+        m_Scene.Preferences.SetInt("Coin", 321);
+        Press(Key.Escape);
+
+        m_Scene.Tap(m_Scene.ScreenPointOf(QuitQuestion.k_YesName));
+        m_Scene.Host.RunFrame();
+
+        Assert.True(m_Scene.World.QuitRequested);
+        Assert.False(m_Scene.Preferences.HasPendingWrites);
+    }
+
+    [Fact]
+    public void Escape_closes_the_topmost_screen_like_its_close_button()
+    {
+        m_Scene.Tap(m_Scene.ScreenPointOf(GameScreenBuilder.k_ShopButton));
+        m_Scene.Run(0.6f);
+        MenuManager menu = MenuManager.Instance;
+        Assert.Equal("Screen_Shop", menu.OpenedScreens[^1]);
+
+        Press(Key.Escape);
+        m_Scene.Run(0.5f);
+
+        Assert.DoesNotContain("Screen_Shop", menu.OpenedScreens);
+        Assert.True(menu.IsScreenOpened(MenuManager.k_ScreenGame));
+        Assert.False(Question.IsShown);
+    }
+}
