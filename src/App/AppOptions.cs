@@ -22,6 +22,8 @@ internal sealed record AppOptions
     public string? ScriptPath { get; init; }
     /// <summary>Print every key of the store as one JSON object when the run ends.</summary>
     public bool DumpStore { get; init; }
+    /// <summary>Mix every sound the run plays into a WAV file here, written at exit.</summary>
+    public string? RecordAudioPath { get; init; }
 
     public int HeadlessFrames => Frames ?? DefaultHeadlessFrames;
 

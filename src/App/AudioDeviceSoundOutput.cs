@@ -3,31 +3,43 @@ using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.App;
 
-/// <summary>Plays the sound manager's clips on the host's audio device.</summary>
-internal sealed class AudioDeviceSoundOutput(IAudioDevice device) : ISoundOutput
+/// <summary>
+/// Plays the sound manager's clips on the host's audio device: loading a clip makes its samples and
+/// hands them to the device, and the id the device gives back is what every later play uses.
+/// </summary>
+internal sealed class AudioDeviceSoundOutput(IAudioDevice i_Device) : ISoundOutput
 {
-    private string? m_Track;
+    private readonly Dictionary<SoundClip, SoundId> m_Loaded = [];
+    private SoundId m_Track;
     private bool m_MusicMuted;
 
-    public void PlayOneShot(string i_ClipName, float i_VolumeScale) => device.Play(i_ClipName, i_VolumeScale);
-
-    public void PlayMusic(string i_TrackName)
+    public void Load(SoundClip i_Clip)
     {
-        m_Track = i_TrackName;
-        if (!m_MusicMuted) device.PlayMusic(i_TrackName);
+        if (!m_Loaded.ContainsKey(i_Clip)) m_Loaded.Add(i_Clip, i_Device.Load(i_Clip.MakeSamples()));
+    }
+
+    public void PlayOneShot(SoundClip i_Clip, float i_VolumeScale, float i_Pitch)
+    {
+        if (m_Loaded.TryGetValue(i_Clip, out SoundId id)) i_Device.Play(id, i_VolumeScale, i_Pitch);
+    }
+
+    public void PlayMusic(SoundClip i_Track)
+    {
+        m_Track = m_Loaded.GetValueOrDefault(i_Track);
+        if (!m_MusicMuted) i_Device.PlayMusic(m_Track);
     }
 
     public void StopMusic()
     {
-        m_Track = null;
-        device.StopMusic();
+        m_Track = default;
+        i_Device.StopMusic();
     }
 
     public void SetMusicMuted(bool i_Muted)
     {
         if (m_MusicMuted == i_Muted) return;
         m_MusicMuted = i_Muted;
-        if (i_Muted) device.StopMusic();
-        else if (m_Track is not null) device.PlayMusic(m_Track);
+        if (i_Muted) i_Device.StopMusic();
+        else if (m_Track.IsValid) i_Device.PlayMusic(m_Track);
     }
 }

@@ -23,10 +23,15 @@ internal static class CommandLine
                              read remote tuning from PATH (default: remote-config.json in the data folder)
           --script PATH      play a scripted session (see scripts/README.md); headless runs it at 60 fps
           --dump-store       print every key of the store as one JSON object when the run ends
+          --record-audio PATH
+                             mix every sound the run plays (effects with their volume and pitch, and the
+                             music) into a mono 16-bit WAV at PATH, in game time, written at exit; needs no
+                             sound card, so it works headless too
           --help             show this text
 
         In the window, F1 lists the developer keys.
-        Authoring: '{command} author move-cells' prints where every board cell sits on the grid.
+        Authoring: '{command} author move-cells' prints where every board cell sits on the grid;
+        '{command} author generate-levels N --seed S' writes a level table of N entries into content/config/Levels.json.
         Exit codes: 0 done, 1 failed, 2 bad command line or script, 3 the data folder is in use by another run,
         4 the game's content data is invalid.
         """;
@@ -67,6 +72,9 @@ internal static class CommandLine
                     break;
                 case "--script":
                     options = options with { ScriptPath = NonEmpty(name, Value(args, ref i, name, inline)) };
+                    break;
+                case "--record-audio":
+                    options = options with { RecordAudioPath = NonEmpty(name, Value(args, ref i, name, inline)) };
                     break;
                 case "--dump-store":
                     NoValue(name, inline);

@@ -15,7 +15,7 @@ internal static class GameLauncher
     {
         if (world.GetService<IAudioDevice>() is { } audio) world.SetService<ISoundOutput>(new AudioDeviceSoundOutput(audio));
         // Set after the world exists: creating a world clears class-wide values.
-        RemoteSettingsManager.ConfigFilePath.Value = options.RemoteConfigPath ?? Path.Combine(dataFolder, RemoteConfigFile.FileName);
+        RemoteSettingsManager.ConfigFilePath.Value = options.RemoteConfigPath ?? Path.Combine(dataFolder, RemoteConfigFile.k_FileName);
         try
         {
             GameScene.Build(world);

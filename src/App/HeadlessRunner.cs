@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Hatchmerge.Engine.Audio;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
@@ -22,9 +23,29 @@ internal static class HeadlessRunner
             DamagedSaveMovedTo = damagedFileMovedTo,
         });
         World world = host.World;
+        // Without a window there is no sound card to play on; a recording mixes what would have played.
+        RecordingAudioDevice? recorder = null;
+        if (options.RecordAudioPath is not null)
+        {
+            recorder = new RecordingAudioDevice(new SilentAudioDevice(), () => world.Time.UnscaledTime);
+            world.SetService<IAudioDevice>(recorder);
+        }
         if (!GameLauncher.TryBuild(world, options, dataFolder)) return ExitCodes.BadContent;
-        if (options.ScriptPath is not null) return ScriptRunner.RunHeadless(host, options.ScriptPath, options.DumpStore, Console.Out, Console.Error);
 
+        int exit = options.ScriptPath is not null
+            ? ScriptRunner.RunHeadless(host, options.ScriptPath, options.DumpStore, Console.Out, Console.Error)
+            : RunFrames(host, options, store);
+        if (recorder is not null && !recorder.TrySave(options.RecordAudioPath!, world.Time.UnscaledTime, out string? error))
+        {
+            Console.Error.WriteLine($"error: {error}");
+            if (exit == ExitCodes.Success) exit = ExitCodes.Failure;
+        }
+        return exit;
+    }
+
+    private static int RunFrames(HeadlessHost host, AppOptions options, IPreferences store)
+    {
+        World world = host.World;
         int frames = options.HeadlessFrames;
         int exceptions = 0;
         long allocated = 0;

@@ -3,6 +3,7 @@ using Hatchmerge.Engine.Preferences;
 
 // Authoring commands for designers; they never open the store or a window.
 if (args is ["author", "move-cells"]) return Hatchmerge.Game.Playfield.Board.MoveCellsCommand.Run(Console.Out, Console.Error);
+if (args is ["author", "generate-levels", .. var generateArgs]) return Hatchmerge.Game.Fight.Levels.GenerateLevelsCommand.Run(generateArgs, Console.Out, Console.Error);
 
 AppOptions options;
 try

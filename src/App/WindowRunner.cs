@@ -20,6 +20,7 @@ internal static class WindowRunner
                 FrameLimit = options.WindowFrames,
                 ScreenshotPath = options.ScreenshotPath,
                 PrintStats = options.Stats,
+                AudioRecordingPath = options.RecordAudioPath,
             });
         }
         catch (InvalidOperationException e)
@@ -43,7 +44,7 @@ internal static class WindowRunner
             if (options.ScriptPath is not null)
             {
                 ScriptProgram? program = ScriptRunner.TryLoad(options.ScriptPath, Console.Error);
-                if (program is null) return ScriptException.ExitCode;
+                if (program is null) return ScriptException.k_ExitCode;
                 player = ScriptPlayer.Install(world, program, new ScriptPlayerOptions { Screenshot = host.RequestScreenshot, Log = Console.Error, QuitWhenDone = true });
             }
             try
@@ -60,8 +61,9 @@ internal static class WindowRunner
             // The world commits the store as it goes; the host closes audio and the window after it.
         }
 
-        if (player is not null && ScriptRunner.Report(player, Console.Error) != ExitCodes.Success) return ScriptException.ExitCode;
+        if (player is not null && ScriptRunner.Report(player, Console.Error) != ExitCodes.Success) return ScriptException.k_ExitCode;
         if (options.ScreenshotPath is not null && !host.ScreenshotSaved) return ExitCodes.Failure;
+        if (options.RecordAudioPath is not null && !host.AudioRecordingSaved) return ExitCodes.Failure;
         return ExitCodes.Success;
     }
 }

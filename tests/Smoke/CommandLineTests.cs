@@ -26,11 +26,13 @@ public sealed class CommandLineTests
     [Fact]
     public void Values_reach_their_options()
     {
-        AppOptions o = CommandLine.Parse(["--data-dir", "/tmp/x", "--seed", "-7", "--stats"]);
+        AppOptions o = CommandLine.Parse(["--data-dir", "/tmp/x", "--seed", "-7", "--stats", "--record-audio=session.wav"]);
 
         Assert.Equal("/tmp/x", o.DataDir);
         Assert.Equal(-7, o.Seed);
         Assert.True(o.Stats);
+        Assert.Equal("session.wav", o.RecordAudioPath);
+        Assert.Null(CommandLine.Parse([]).RecordAudioPath);
     }
 
     [Theory]
@@ -40,6 +42,8 @@ public sealed class CommandLineTests
     [InlineData("--seed", "--seed needs a value")]
     [InlineData("--data-dir --headless", "--data-dir needs a value")]
     [InlineData("--screenshot=", "--screenshot needs a non-empty value")]
+    [InlineData("--record-audio", "--record-audio needs a value")]
+    [InlineData("--record-audio= ", "--record-audio needs a non-empty value")]
     [InlineData("--headless=yes", "--headless takes no value, got 'yes'")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window and cannot be used with --headless")]
     [InlineData("play", "unexpected argument 'play'")]

@@ -38,7 +38,7 @@ public sealed class HeadlessRunTests
         GameProcess.Result run = GameProcess.Run("--help");
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        foreach (string option in (string[])["--headless", "--frames", "--screenshot", "--data-dir", "--seed", "--stats"])
+        foreach (string option in (string[])["--headless", "--frames", "--screenshot", "--data-dir", "--seed", "--stats", "--record-audio"])
             Assert.Contains(option, run.Output, StringComparison.Ordinal);
     }
 
@@ -60,5 +60,45 @@ public sealed class HeadlessRunTests
             Assert.Equal(before, File.GetLastWriteTimeUtc(database));
             Assert.Equal("kept", first.GetString("marker"));
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_recorded_run_writes_its_game_time_of_sound_with_the_music_unless_the_player_muted_it(bool i_IsMusicMuted)
+    {
+        using var temp = new TempFolder();
+        string data = temp.File("data");
+        string wav = temp.File("out/run.wav");
+        if (i_IsMusicMuted)
+        {
+            using SqlitePreferences store = SqlitePreferences.Open(data, out _);
+            store.SetInt("IsMusicMuted", 1);
+            store.Commit();
+        }
+
+        // 1.5 s: the splash still shows, so nothing but the music can sound.
+        GameProcess.Result run = GameProcess.Run("--headless", "--frames", "90", "--seed", "1", "--record-audio", wav, "--data-dir", data);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        WavReader.Sound sound = WavReader.Read(wav);
+        Assert.Equal(44100, sound.SampleRate);
+        Assert.Equal(sound.SampleAt(1.5), sound.Samples.Length);
+        double level = SoundMeasure.Rms(sound, 0.1, 1.5);
+        if (i_IsMusicMuted) Assert.True(level < 1e-4, $"muted music still sounds at {level:0.00000}");
+        else Assert.InRange(level, 0.02, 0.3);
+    }
+
+    [Fact]
+    public void A_recording_that_cannot_be_written_fails_the_run_and_says_why()
+    {
+        using var temp = new TempFolder();
+        string blocker = temp.File("not-a-folder");
+        File.WriteAllText(blocker, "");
+
+        GameProcess.Result run = GameProcess.Run("--headless", "--frames", "5", "--record-audio", Path.Combine(blocker, "run.wav"), "--data-dir", temp.File("data"));
+
+        Assert.True(run.ExitCode == 1, run.ToString());
+        Assert.Contains("could not write the audio recording", run.Errors, StringComparison.Ordinal);
     }
 }

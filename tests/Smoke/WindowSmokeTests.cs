@@ -47,6 +47,22 @@ public sealed class WindowSmokeTests
         Assert.Equal(k_Height, settings.RootElement.GetProperty("height").GetInt32());
     }
 
+    [SkippableFact]
+    public void A_window_run_records_its_sound_without_a_sound_card()
+    {
+        RequireDisplay();
+        using var temp = new TempFolder();
+        string wav = temp.File("window.wav");
+
+        GameProcess.Result run = GameProcess.Run("--frames", "60", "--record-audio", wav, "--data-dir", temp.File("data"));
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        WavReader.Sound sound = WavReader.Read(wav);
+        // The window runs on the real clock: about a second for 60 frames, however fast the machine draws.
+        Assert.InRange(sound.Seconds, 0.3, 20.0);
+        Assert.InRange(SoundMeasure.Rms(sound, 0.1, sound.Seconds), 0.02, 0.3);
+    }
+
     private static void RequireDisplay()
     {
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;

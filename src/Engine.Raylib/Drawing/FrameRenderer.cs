@@ -54,7 +54,7 @@ internal sealed class FrameRenderer : IDisposable
         if (camera is not null) m_Scene.Draw(scene, camera, world.Screen.Height);
 
         m_Ui.Begin(Fonts.Primary);
-        if (camera is not null) WorldTextRenderer.Draw(m_Ui, Fonts, scene, camera);
+        if (camera is not null && scene.Settings.DrawWorldTexts) WorldTextRenderer.Draw(m_Ui, Fonts, scene, camera);
         m_Graphics = CanvasRenderer.Draw(m_Ui, Fonts, world);
         m_Ui.End();
     }

@@ -23,6 +23,8 @@ public sealed class RaylibHost : IDisposable
     private readonly FrameRenderer m_Renderer;
     private readonly RaylibAudioDevice? m_Audio;
     private readonly IAudioDevice m_AudioService;
+    private readonly RecordingAudioDevice? m_Recorder;
+    private World? m_World;
     private string? m_ScreenshotPath;
     private bool m_OverlayVisible;
     private bool m_WasMinimised;
@@ -53,6 +55,12 @@ public sealed class RaylibHost : IDisposable
         m_Renderer = new FrameRenderer(m_Options.FontFolder);
         m_Audio = RaylibAudioDevice.TryOpen();
         m_AudioService = m_Audio is null ? new SilentAudioDevice() : m_Audio;
+        if (m_Options.AudioRecordingPath is not null)
+        {
+            // Sounds are placed at the unscaled time of the frame that played them: the world's clock, not the sound card's.
+            m_Recorder = new RecordingAudioDevice(m_AudioService, () => m_World?.Time.UnscaledTime ?? 0.0);
+            m_AudioService = m_Recorder;
+        }
         m_ScreenshotPath = m_Options.ScreenshotPath;
     }
 
@@ -64,12 +72,16 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Set when a screenshot was asked for and the file was written.</summary>
     public bool ScreenshotSaved { get; private set; }
 
+    /// <summary>Set when an audio recording was asked for and the file was written.</summary>
+    public bool AudioRecordingSaved { get; private set; }
+
     /// <summary>Saves the next drawn frame to <paramref name="path"/> (PNG).</summary>
     public void RequestScreenshot(string path) => m_ScreenshotPath = path;
 
     /// <summary>Registers the window's services (audio, text measuring) and its screen with the world.</summary>
     public void Install(World world)
     {
+        m_World = world;
         world.SetService<IAudioDevice>(m_AudioService);
         m_Renderer.Install(world);
         m_Screen.Update(world.Screen);
@@ -98,7 +110,15 @@ public sealed class RaylibHost : IDisposable
             if (last) break;
         }
         SaveWindowSize();
+        SaveAudioRecording(world);
         if (m_Options.PrintStats) Console.WriteLine(Stats.Summary(m_LastWidth, m_LastHeight));
+    }
+
+    private void SaveAudioRecording(World world)
+    {
+        if (m_Recorder is null || m_Options.AudioRecordingPath is null) return;
+        AudioRecordingSaved = m_Recorder.TrySave(m_Options.AudioRecordingPath, world.Time.UnscaledTime, out string? error);
+        if (!AudioRecordingSaved) Console.Error.WriteLine($"error: {error}");
     }
 
     private void RunFrame(World world, bool last)

@@ -15,6 +15,8 @@ public sealed class RaylibHostOptions
     public int FrameLimit { get; init; }
     /// <summary>Save the last frame of a limited run to this PNG file.</summary>
     public string? ScreenshotPath { get; init; }
+    /// <summary>Mix every sound the window plays into a WAV file here when the run ends (no sound card needed).</summary>
+    public string? AudioRecordingPath { get; init; }
     /// <summary>Print frame cost averages when the run ends.</summary>
     public bool PrintStats { get; init; }
     /// <summary>Frames left out of the averages while caches warm up.</summary>

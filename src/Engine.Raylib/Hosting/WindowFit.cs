@@ -8,7 +8,7 @@ namespace Hatchmerge.Engine.RaylibHost.Hosting;
 public static class WindowFit
 {
     /// <summary>Share of the monitor's width and height the window may use.</summary>
-    public const double k_WorkAreaShare = 0.9;
+    public const double WorkAreaShare = 0.9;
 
     public static (int Width, int Height) FirstWindow(int monitorWidth, int monitorHeight, int minWidth, int minHeight)
     {
@@ -36,5 +36,5 @@ public static class WindowFit
         (monitorX + Math.Max(0, (monitorWidth - width) / 2), monitorY + Math.Max(0, (monitorHeight - height) / 2));
 
     private static (int Width, int Height) WorkArea(int monitorWidth, int monitorHeight, int minWidth, int minHeight) =>
-        (Math.Max(minWidth, (int)(monitorWidth * k_WorkAreaShare)), Math.Max(minHeight, (int)(monitorHeight * k_WorkAreaShare)));
+        (Math.Max(minWidth, (int)(monitorWidth * WorkAreaShare)), Math.Max(minHeight, (int)(monitorHeight * WorkAreaShare)));
 }

@@ -12,8 +12,6 @@ namespace Hatchmerge.Engine.RaylibHost.Ui;
 /// </summary>
 internal static class ImageDrawer
 {
-    private const float k_Deg2Rad = MathF.PI / 180f;
-
     public static void Draw(UiBatch batch, Image image)
     {
         ScreenQuad quad = image.GetScreenQuad();
@@ -53,7 +51,7 @@ internal static class ImageDrawer
 
         if (top.A <= 0f && bottom.A <= 0f) return;
         if (image.FillMethod == FillMethod.Radial360 && image.IsFillCut)
-            batch.Radial(m, Vector2.Zero, half, radius, top, image.RadialStartDegrees * k_Deg2Rad, image.FillAmount, clockwise: true);
+            batch.Radial(m, Vector2.Zero, half, radius, top, image.RadialStartDegrees * EulerAngles.Deg2Rad, image.FillAmount, clockwise: true);
         else
             batch.Rect(m, Vector2.Zero, half, radius, top, bottom, 0f, clip);
     }
@@ -65,7 +63,7 @@ internal static class ImageDrawer
     public static Matrix3x2 LocalToScreen(in ScreenQuad quad)
     {
         var mirror = Matrix3x2.CreateScale(quad.Scale.X < 0f ? -1f : 1f, quad.Scale.Y < 0f ? -1f : 1f);
-        return mirror * Matrix3x2.CreateRotation(quad.RotationDegrees * k_Deg2Rad) * Matrix3x2.CreateTranslation(quad.Center);
+        return mirror * Matrix3x2.CreateRotation(quad.RotationDegrees * EulerAngles.Deg2Rad) * Matrix3x2.CreateTranslation(quad.Center);
     }
 
     /// <summary>The kept part of a linear fill in the quad's frame (min x, min y, max x, max y).</summary>

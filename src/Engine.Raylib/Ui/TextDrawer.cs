@@ -10,8 +10,6 @@ namespace Hatchmerge.Engine.RaylibHost.Ui;
 /// <summary>Draws a laid-out <see cref="UiText"/>: its outline under every run first, then the runs.</summary>
 internal static class TextDrawer
 {
-    private const float k_Deg2Rad = MathF.PI / 180f;
-
     public static void Draw(UiBatch batch, FontLibrary fonts, UiText text)
     {
         int count = text.LaidOutRuns.Count;
@@ -37,7 +35,7 @@ internal static class TextDrawer
         if (color.A <= 0f || run.FontSize <= 0f || run.Text.Length == 0) return;
         FontAtlas font = fonts.ForBold(run.Bold);
         float size = run.FontSize * font.LinePerEm;
-        Matrix3x2 m = Matrix3x2.CreateRotation(run.RotationDegrees * k_Deg2Rad) * Matrix3x2.CreateTranslation(run.Position);
+        Matrix3x2 m = Matrix3x2.CreateRotation(run.RotationDegrees * EulerAngles.Deg2Rad) * Matrix3x2.CreateTranslation(run.Position);
         float dilate = TextPainter.OutlineDilation(font, size, outlinePixels);
         TextPainter.DrawLine(batch, m, font, run.Text.Span, 0f, 0f, size, Rgba.From(color), dilate);
     }

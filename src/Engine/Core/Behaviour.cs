@@ -13,13 +13,13 @@ public abstract class Behaviour : Component
 {
     private bool m_Enabled = true;
 
-    internal bool Awoken;
-    internal bool Started;
-    internal bool StartPending;
+    internal bool m_Awoken;
+    internal bool m_Started;
+    internal bool m_StartPending;
     /// <summary>True between the enable hook and the disable hook.</summary>
-    internal bool EnabledState;
-    internal int Priority;
-    internal HookMask Hooks;
+    internal bool m_EnabledState;
+    internal int m_Priority;
+    internal HookMask m_Hooks;
 
     public bool Enabled
     {
@@ -28,13 +28,13 @@ public abstract class Behaviour : Component
         {
             if (m_Enabled == value) return;
             m_Enabled = value;
-            if (IsDestroyed || !Awoken || !GameObject.ActiveInHierarchy) return;
+            if (IsDestroyed || !m_Awoken || !GameObject.ActiveInHierarchy) return;
             if (value) World.Lifecycle.Enable(this);
             else World.Lifecycle.Disable(this);
         }
     }
 
-    public bool IsActiveAndEnabled => EnabledState;
+    public bool IsActiveAndEnabled => m_EnabledState;
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
@@ -55,15 +55,15 @@ public abstract class Behaviour : Component
     internal override void OnHierarchyActiveChanged(bool active)
     {
         if (active) World.Lifecycle.OnBecameActive(this);
-        else if (EnabledState) World.Lifecycle.Disable(this);
+        else if (m_EnabledState) World.Lifecycle.Disable(this);
     }
 
     internal override void DestroyNow()
     {
         if (IsDestroyed) return;
-        if (EnabledState) World.Lifecycle.Disable(this);
+        if (m_EnabledState) World.Lifecycle.Disable(this);
         World.Lifecycle.OnBehaviourDestroyed(this);
-        bool awoken = Awoken;
+        bool awoken = m_Awoken;
         IsDestroyed = true;
         if (awoken) OnDestroy();
     }

@@ -122,7 +122,7 @@ internal sealed class BehaviourList
 
     internal static int Compare(Behaviour a, Behaviour b)
     {
-        int c = a.Priority.CompareTo(b.Priority);
+        int c = a.m_Priority.CompareTo(b.m_Priority);
         return c != 0 ? c : a.CreationIndex.CompareTo(b.CreationIndex);
     }
 }

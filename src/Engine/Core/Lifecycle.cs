@@ -25,14 +25,14 @@ internal sealed class Lifecycle(World world)
 
     public void OnBehaviourAdded(Behaviour b)
     {
-        (b.Priority, b.Hooks) = s_TypeInfo.GetOrAdd(b.GetType(), Describe);
+        (b.m_Priority, b.m_Hooks) = s_TypeInfo.GetOrAdd(b.GetType(), Describe);
         if (b.GameObject.ActiveInHierarchy) OnBecameActive(b);
     }
 
     public void OnBecameActive(Behaviour b)
     {
         if (b.IsDestroyed) return;
-        if (!b.Awoken)
+        if (!b.m_Awoken)
         {
             if (m_Loading)
             {
@@ -41,7 +41,7 @@ internal sealed class Lifecycle(World world)
             }
             Awaken(b);
         }
-        else if (b.Enabled && !b.EnabledState)
+        else if (b.Enabled && !b.m_EnabledState)
         {
             Enable(b);
         }
@@ -56,7 +56,7 @@ internal sealed class Lifecycle(World world)
         m_PendingAwake.Clear();
         SortStable(queued);
         foreach (Behaviour b in queued)
-            if (!b.IsDestroyed && !b.Awoken && b.GameObject.ActiveInHierarchy) Awaken(b);
+            if (!b.IsDestroyed && !b.m_Awoken && b.GameObject.ActiveInHierarchy) Awaken(b);
     }
 
     /// <summary>Runs the first-frame hooks of every behaviour enabled before this frame.</summary>
@@ -68,41 +68,41 @@ internal sealed class Lifecycle(World world)
         for (int i = 0; i < m_StartBuffer.Count; i++)
         {
             Behaviour b = m_StartBuffer[i];
-            b.StartPending = false;
-            if (b.IsDestroyed || b.Started || !b.EnabledState) continue;
-            b.Started = true;
+            b.m_StartPending = false;
+            if (b.IsDestroyed || b.m_Started || !b.m_EnabledState) continue;
+            b.m_Started = true;
             b.Start();
-            if (b.EnabledState && !b.IsDestroyed) AddToLists(b);
+            if (b.m_EnabledState && !b.IsDestroyed) AddToLists(b);
         }
         m_StartBuffer.Clear();
     }
 
     private void Awaken(Behaviour b)
     {
-        b.Awoken = true;
+        b.m_Awoken = true;
         b.Awake();
-        if (!b.IsDestroyed && b.Enabled && b.GameObject.ActiveInHierarchy && !b.EnabledState) Enable(b);
+        if (!b.IsDestroyed && b.Enabled && b.GameObject.ActiveInHierarchy && !b.m_EnabledState) Enable(b);
     }
 
     public void Enable(Behaviour b)
     {
-        if (b.EnabledState) return;
-        b.EnabledState = true;
+        if (b.m_EnabledState) return;
+        b.m_EnabledState = true;
         b.OnEnable();
-        if (!b.EnabledState || b.IsDestroyed) return;
-        if (b.Started) AddToLists(b);
-        else if (!b.StartPending)
+        if (!b.m_EnabledState || b.IsDestroyed) return;
+        if (b.m_Started) AddToLists(b);
+        else if (!b.m_StartPending)
         {
-            b.StartPending = true;
+            b.m_StartPending = true;
             m_PendingStart.Add(b);
         }
     }
 
     public void Disable(Behaviour b)
     {
-        if (!b.EnabledState) return;
-        b.EnabledState = false;
-        if (b.Started) RemoveFromLists(b);
+        if (!b.m_EnabledState) return;
+        b.m_EnabledState = false;
+        if (b.m_Started) RemoveFromLists(b);
         m_World.Routines.StopAll(b);
         b.OnDisable();
     }
@@ -115,16 +115,16 @@ internal sealed class Lifecycle(World world)
 
     private void AddToLists(Behaviour b)
     {
-        if ((b.Hooks & HookMask.Update) != 0) Updates.Add(b);
-        if ((b.Hooks & HookMask.FixedUpdate) != 0) FixedUpdates.Add(b);
-        if ((b.Hooks & HookMask.LateUpdate) != 0) LateUpdates.Add(b);
+        if ((b.m_Hooks & HookMask.Update) != 0) Updates.Add(b);
+        if ((b.m_Hooks & HookMask.FixedUpdate) != 0) FixedUpdates.Add(b);
+        if ((b.m_Hooks & HookMask.LateUpdate) != 0) LateUpdates.Add(b);
     }
 
     private void RemoveFromLists(Behaviour b)
     {
-        if ((b.Hooks & HookMask.Update) != 0) Updates.Remove(b);
-        if ((b.Hooks & HookMask.FixedUpdate) != 0) FixedUpdates.Remove(b);
-        if ((b.Hooks & HookMask.LateUpdate) != 0) LateUpdates.Remove(b);
+        if ((b.m_Hooks & HookMask.Update) != 0) Updates.Remove(b);
+        if ((b.m_Hooks & HookMask.FixedUpdate) != 0) FixedUpdates.Remove(b);
+        if ((b.m_Hooks & HookMask.LateUpdate) != 0) LateUpdates.Remove(b);
     }
 
     private static void SortStable(IList<Behaviour> items)

@@ -53,6 +53,21 @@ public sealed class HeadlessHost : IDisposable
         RunFrames(Math.Max(frames, 0));
     }
 
+    /// <summary>
+    /// Runs frames until the world's unscaled clock reads <paramref name="seconds"/>: frames of
+    /// <see cref="FrameTime"/>, the last one shortened so that the clock lands on that moment, where a
+    /// timed test reads its values. A moment already passed is refused.
+    /// </summary>
+    public void SeekTo(double seconds)
+    {
+        const double tolerance = 1e-6;
+        double now = World.Time.UnscaledTime;
+        if (seconds < now - tolerance) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, $"the world's clock is already at {now} s");
+        if (FrameTime <= 0f) throw new InvalidOperationException("frames of no length never reach a later moment");
+        for (double left = seconds - now; left > tolerance; left = seconds - World.Time.UnscaledTime)
+            RunFrame((float)Math.Min(FrameTime, left));
+    }
+
     public void PointerDown(int finger, float x, float y) => World.Input.PointerDown(finger, new Vector2(x, y));
     public void PointerMove(int finger, float x, float y) => World.Input.PointerMove(finger, new Vector2(x, y));
     public void PointerUp(int finger, float x, float y) => World.Input.PointerUp(finger, new Vector2(x, y));

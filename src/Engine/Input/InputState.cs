@@ -16,11 +16,11 @@ public sealed class InputState
     private readonly List<RawEvent> m_Carry = [];
     private readonly Pointer[] m_Pointers = new Pointer[MaxPointers];
     private int m_PointerCount;
-    private readonly bool[] m_KeyHeld = new bool[KeyCount];
-    private readonly bool[] m_KeyDown = new bool[KeyCount];
-    private readonly bool[] m_KeyUp = new bool[KeyCount];
+    private readonly bool[] m_KeyHeld = new bool[s_KeyCount];
+    private readonly bool[] m_KeyDown = new bool[s_KeyCount];
+    private readonly bool[] m_KeyUp = new bool[s_KeyCount];
     private readonly bool[] m_TouchedThisFrame = new bool[MaxPointers];
-    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+    private static readonly int s_KeyCount = Enum.GetValues<Key>().Length;
 
     /// <summary>Pointers present this frame (including those that ended this frame).</summary>
     public int PointerCount => m_PointerCount;

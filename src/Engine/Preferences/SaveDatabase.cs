@@ -24,7 +24,9 @@ internal static class SaveDatabase
         if (File.Exists(path))
         {
             if (HasDatabaseHeader(path) && TryOpenExisting(path, out cache) is { } existing) return existing;
+#pragma warning disable RS0030 // the store opens before any world and its calendar; the stamp is for a person recovering the file
             movedTo = DamagedSaveFile.MoveAside(path, DateTime.UtcNow);
+#pragma warning restore RS0030
         }
 
         cache = new PreferenceCache();

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hatchmerge.Engine.Randomness;
 
 /// <summary>The world's one seedable random source (xoshiro128**: fast, allocation free, reproducible).</summary>
-public sealed class WorldRandom
+public sealed class WorldRandom : IRandomSource
 {
     private uint m_S0, m_S1, m_S2, m_S3;
 

@@ -14,8 +14,6 @@ namespace Hatchmerge.Engine.Rendering;
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    private const float k_Deg2Rad = MathF.PI / 180f;
-
     private float m_OrthographicSize = 5f;
     private float m_FieldOfView = 60f;
     private float m_NearClip = 0.1f;
@@ -91,7 +89,7 @@ public sealed class Camera : Behaviour
             float far = MathF.Max(m_FarClip, m_NearClip * 1.001f);
             return Orthographic
                 ? Matrix4x4.CreateOrthographic(2f * m_OrthographicSize * Aspect, 2f * m_OrthographicSize, m_NearClip, far)
-                : Matrix4x4.CreatePerspectiveFieldOfView(m_FieldOfView * k_Deg2Rad, Aspect, m_NearClip, far);
+                : Matrix4x4.CreatePerspectiveFieldOfView(m_FieldOfView * EulerAngles.Deg2Rad, Aspect, m_NearClip, far);
         }
     }
 
@@ -150,7 +148,7 @@ public sealed class Camera : Behaviour
     /// <summary>Half the visible width and height, in world units, at a distance in front of the camera.</summary>
     private void GetHalfExtents(float depth, out float halfWidth, out float halfHeight)
     {
-        halfHeight = Orthographic ? m_OrthographicSize : depth * MathF.Tan(m_FieldOfView * 0.5f * k_Deg2Rad);
+        halfHeight = Orthographic ? m_OrthographicSize : depth * MathF.Tan(m_FieldOfView * 0.5f * EulerAngles.Deg2Rad);
         halfWidth = halfHeight * Aspect;
     }
 }

@@ -22,5 +22,11 @@ public sealed class RenderSettings
     /// <summary>World height of the plane blob shadows are laid on.</summary>
     public float ShadowPlaneY { get; set; }
 
+    /// <summary>
+    /// Whether scene labels are drawn. They go over the 3D picture without depth, so a full-view scene put
+    /// in front of the camera (a menu's stage) switches them off while it covers everything behind it.
+    /// </summary>
+    public bool DrawWorldTexts { get; set; } = true;
+
     public static RenderSettings Of(World world) => RenderScene.Of(world).Settings;
 }

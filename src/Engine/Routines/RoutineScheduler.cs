@@ -39,7 +39,7 @@ public sealed class RoutineScheduler
 
     internal void Stop(RoutineHandle handle)
     {
-        if (handle.IsRunning) End(handle.Routine!);
+        if (handle.IsRunning) End(handle.m_Routine!);
     }
 
     internal void StopAll(Behaviour owner)

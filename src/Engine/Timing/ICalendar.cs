@@ -9,8 +9,10 @@ public interface ICalendar
 
 public sealed class SystemCalendar : ICalendar
 {
+#pragma warning disable RS0030 // this is the wrapper: the one reader of the system's date and time behind ICalendar
     public DateTime LocalNow => DateTime.Now;
     public DateTime UtcNow => DateTime.UtcNow;
+#pragma warning restore RS0030
 }
 
 /// <summary>A calendar a test sets by hand.</summary>

@@ -16,6 +16,8 @@ public sealed class ManualClock : IClock
 /// <summary>The real clock of a windowed run.</summary>
 public sealed class StopwatchClock : IClock
 {
+#pragma warning disable RS0030 // this is the wrapper: the one reader of the real clock behind IClock
     private readonly long m_Start = System.Diagnostics.Stopwatch.GetTimestamp();
     public double RealtimeSinceStartup => System.Diagnostics.Stopwatch.GetElapsedTime(m_Start).TotalSeconds;
+#pragma warning restore RS0030
 }

@@ -6,13 +6,13 @@ namespace Hatchmerge.Game.Content;
 /// </summary>
 public sealed class ContentException : Exception
 {
-    public ContentException(IReadOnlyList<string> lines) : base(string.Join('\n', lines)) => Lines = lines;
+    public ContentException(IReadOnlyList<string> i_Lines) : base(string.Join('\n', i_Lines)) => Lines = i_Lines;
 
     public ContentException() : this([]) { }
 
-    public ContentException(string message) : this([message]) { }
+    public ContentException(string i_Message) : this([i_Message]) { }
 
-    public ContentException(string message, Exception innerException) : base(message, innerException) => Lines = [message];
+    public ContentException(string i_Message, Exception i_InnerException) : base(i_Message, i_InnerException) => Lines = [i_Message];
 
     public IReadOnlyList<string> Lines { get; }
 
@@ -25,5 +25,5 @@ public sealed class ContentException : Exception
     };
 
     /// <summary>Exit code of a start-up stopped by bad content.</summary>
-    public const int ExitCode = 4;
+    public const int k_ExitCode = 4;
 }

@@ -11,59 +11,70 @@ namespace Hatchmerge.Game.Content;
 /// </summary>
 internal static class ContentShapeCheck
 {
-    public static void Check(JsonElement element, Type type, string path, ContentFile file)
+    public static void Check(JsonElement i_Element, Type i_Type, string i_Path, ContentFile i_File)
     {
-        Type? underlying = Nullable.GetUnderlyingType(type);
-        if (element.ValueKind == JsonValueKind.Null)
+        Type? underlying = Nullable.GetUnderlyingType(i_Type);
+        if (i_Element.ValueKind == JsonValueKind.Null)
         {
-            if (underlying is null) file.Fail(path, "value null is not " + Describe(type));
+            if (underlying is null) i_File.Fail(i_Path, "value null is not " + Describe(i_Type));
             return;
         }
-        type = underlying ?? type;
+        i_Type = underlying ?? i_Type;
 
-        JsonTypeInfo info = ContentJson.Info(type);
+        if (ContentJson.ShapeOf(i_Type) is { } shape)
+        {
+            // Named after the type the designer knows, not its written shape.
+            if (i_Element.ValueKind != JsonValueKind.Object) { WrongKind(i_Element, i_Type, i_Path, i_File); return; }
+            int before = i_File.ErrorCount;
+            Check(i_Element, shape.Type, i_Path, i_File);
+            if (i_File.ErrorCount == before) shape.CheckMembers?.Invoke(i_Element, i_Path, i_File);
+            return;
+        }
+
+        JsonTypeInfo info = ContentJson.Info(i_Type);
         switch (info.Kind)
         {
             case JsonTypeInfoKind.Object:
-                CheckObject(element, info, path, file);
+                CheckObject(i_Element, info, i_Path, i_File);
                 break;
             case JsonTypeInfoKind.Enumerable:
-                if (element.ValueKind != JsonValueKind.Array) { WrongKind(element, type, path, file); break; }
+                if (i_Element.ValueKind != JsonValueKind.Array) { WrongKind(i_Element, i_Type, i_Path, i_File); break; }
                 int index = 0;
-                foreach (JsonElement item in element.EnumerateArray())
-                    Check(item, info.ElementType!, path + "[" + (index++).ToString(CultureInfo.InvariantCulture) + "]", file);
+                foreach (JsonElement item in i_Element.EnumerateArray())
+                    Check(item, info.ElementType!, i_Path + "[" + (index++).ToString(CultureInfo.InvariantCulture) + "]", i_File);
                 break;
             case JsonTypeInfoKind.Dictionary:
-                CheckDictionary(element, info, path, file);
+                CheckDictionary(i_Element, info, i_Path, i_File);
                 break;
             default:
-                if (!IsValidLeaf(element, type)) WrongKind(element, type, path, file);
+                if (!IsValidLeaf(i_Element, i_Type)) WrongKind(i_Element, i_Type, i_Path, i_File);
                 break;
         }
     }
 
-    private static void CheckObject(JsonElement element, JsonTypeInfo info, string path, ContentFile file)
+    private static void CheckObject(JsonElement i_Element, JsonTypeInfo i_Info, string i_Path, ContentFile i_File)
     {
-        if (element.ValueKind != JsonValueKind.Object) { WrongKind(element, info.Type, path, file); return; }
+        if (i_Element.ValueKind != JsonValueKind.Object) { WrongKind(i_Element, i_Info.Type, i_Path, i_File); return; }
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (JsonProperty property in element.EnumerateObject())
+        foreach (JsonProperty property in i_Element.EnumerateObject())
         {
-            string childPath = path + "." + property.Name;
-            JsonPropertyInfo? member = FindSettable(info, property.Name);
+            string childPath = i_Path + "." + property.Name;
+            JsonPropertyInfo? member = FindSettable(i_Info, property.Name);
             if (member is null)
-                file.Fail(childPath, "unknown field (value " + JsonText.Of(property.Value) + ")");
+                i_File.Fail(childPath, "unknown field (value " + JsonText.Of(property.Value) + ")");
             else if (!seen.Add(property.Name))
-                file.Fail(childPath, "field given twice (value " + JsonText.Of(property.Value) + ")");
+                i_File.Fail(childPath, "field given twice (value " + JsonText.Of(property.Value) + ")");
             else
-                Check(property.Value, member.PropertyType, childPath, file);
+                Check(property.Value, member.PropertyType, childPath, i_File);
         }
-        if (info.Type.IsDefined(typeof(OptionalFieldAttribute), inherit: true)) return;
-        IList<JsonPropertyInfo> properties = info.Properties;
+        // A member marked [JsonRequired] is required even in a class whose fields are otherwise optional.
+        bool allOptional = i_Info.Type.IsDefined(typeof(OptionalFieldAttribute), inherit: true);
+        IList<JsonPropertyInfo> properties = i_Info.Properties;
         for (int i = 0; i < properties.Count; i++)
         {
             JsonPropertyInfo p = properties[i];
-            if (p.Set is null || seen.Contains(p.Name) || IsOptional(p)) continue;
-            file.Fail(path + "." + p.Name, "required field is missing");
+            if (p.Set is null || seen.Contains(p.Name)) continue;
+            if (p.IsRequired || !(allOptional || IsOptional(p))) i_File.Fail(i_Path + "." + p.Name, "required field is missing");
         }
     }
 
@@ -77,62 +88,62 @@ internal static class ContentShapeCheck
         (typeof(TovrelSDKSlim.Collectable.EarnMessageAnimData), nameof(TovrelSDKSlim.Collectable.EarnMessageAnimData.Particles)),
     ];
 
-    private static bool IsOptional(JsonPropertyInfo p) =>
-        s_OptionalElsewhere.Contains((p.DeclaringType, p.Name))
-        || (p.AttributeProvider is System.Reflection.MemberInfo member && member.IsDefined(typeof(OptionalFieldAttribute), inherit: true));
+    private static bool IsOptional(JsonPropertyInfo i_Property) =>
+        s_OptionalElsewhere.Contains((i_Property.DeclaringType, i_Property.Name))
+        || (i_Property.AttributeProvider is System.Reflection.MemberInfo member && member.IsDefined(typeof(OptionalFieldAttribute), inherit: true));
 
-    private static void CheckDictionary(JsonElement element, JsonTypeInfo info, string path, ContentFile file)
+    private static void CheckDictionary(JsonElement i_Element, JsonTypeInfo i_Info, string i_Path, ContentFile i_File)
     {
-        if (element.ValueKind != JsonValueKind.Object) { WrongKind(element, info.Type, path, file); return; }
-        Type keyType = info.KeyType!;
-        foreach (JsonProperty property in element.EnumerateObject())
+        if (i_Element.ValueKind != JsonValueKind.Object) { WrongKind(i_Element, i_Info.Type, i_Path, i_File); return; }
+        Type keyType = i_Info.KeyType!;
+        foreach (JsonProperty property in i_Element.EnumerateObject())
         {
-            string childPath = path + "." + property.Name;
+            string childPath = i_Path + "." + property.Name;
             if (!IsValidKey(property.Name, keyType))
-                file.Fail(childPath, "key \"" + property.Name + "\" is not " + Describe(keyType));
+                i_File.Fail(childPath, "key \"" + property.Name + "\" is not " + Describe(keyType));
             else
-                Check(property.Value, info.ElementType!, childPath, file);
+                Check(property.Value, i_Info.ElementType!, childPath, i_File);
         }
     }
 
-    private static JsonPropertyInfo? FindSettable(JsonTypeInfo info, string name)
+    private static JsonPropertyInfo? FindSettable(JsonTypeInfo i_Info, string i_Name)
     {
-        IList<JsonPropertyInfo> properties = info.Properties;
+        IList<JsonPropertyInfo> properties = i_Info.Properties;
         for (int i = 0; i < properties.Count; i++)
         {
             JsonPropertyInfo p = properties[i];
-            if (p.Set is not null && string.Equals(p.Name, name, StringComparison.Ordinal)) return p;
+            if (p.Set is not null && string.Equals(p.Name, i_Name, StringComparison.Ordinal)) return p;
         }
         return null;
     }
 
-    private static bool IsValidLeaf(JsonElement e, Type type)
+    private static bool IsValidLeaf(JsonElement i_E, Type i_Type)
     {
-        if (type == typeof(string)) return e.ValueKind == JsonValueKind.String;
-        if (type == typeof(bool)) return e.ValueKind is JsonValueKind.True or JsonValueKind.False;
-        if (type.IsEnum) return e.ValueKind == JsonValueKind.String && IsEnumName(e.GetString()!, type);
-        if (e.ValueKind == JsonValueKind.Number)
+        if (i_Type == typeof(string)) return i_E.ValueKind == JsonValueKind.String;
+        if (i_Type == typeof(bool)) return i_E.ValueKind is JsonValueKind.True or JsonValueKind.False;
+        if (i_Type.IsEnum) return i_E.ValueKind == JsonValueKind.String && IsEnumName(i_E.GetString()!, i_Type);
+        if (i_E.ValueKind == JsonValueKind.Number)
         {
-            switch (Type.GetTypeCode(type))
+            switch (Type.GetTypeCode(i_Type))
             {
-                case TypeCode.Byte: return e.TryGetByte(out _);
-                case TypeCode.SByte: return e.TryGetSByte(out _);
-                case TypeCode.Int16: return e.TryGetInt16(out _);
-                case TypeCode.UInt16: return e.TryGetUInt16(out _);
-                case TypeCode.Int32: return e.TryGetInt32(out _);
-                case TypeCode.UInt32: return e.TryGetUInt32(out _);
-                case TypeCode.Int64: return e.TryGetInt64(out _);
-                case TypeCode.UInt64: return e.TryGetUInt64(out _);
-                case TypeCode.Single: return e.TryGetSingle(out float f) && float.IsFinite(f);
-                case TypeCode.Double: return e.TryGetDouble(out double d) && double.IsFinite(d);
-                case TypeCode.Decimal: return e.TryGetDecimal(out _);
+                case TypeCode.Byte: return i_E.TryGetByte(out _);
+                case TypeCode.SByte: return i_E.TryGetSByte(out _);
+                case TypeCode.Int16: return i_E.TryGetInt16(out _);
+                case TypeCode.UInt16: return i_E.TryGetUInt16(out _);
+                case TypeCode.Int32: return i_E.TryGetInt32(out _);
+                case TypeCode.UInt32: return i_E.TryGetUInt32(out _);
+                case TypeCode.Int64: return i_E.TryGetInt64(out _);
+                case TypeCode.UInt64: return i_E.TryGetUInt64(out _);
+                case TypeCode.Single: return i_E.TryGetSingle(out float f) && float.IsFinite(f);
+                case TypeCode.Double: return i_E.TryGetDouble(out double d) && double.IsFinite(d);
+                case TypeCode.Decimal: return i_E.TryGetDecimal(out _);
             }
         }
-        if (IsBuiltInLeaf(type)) return false;
+        if (IsBuiltInLeaf(i_Type)) return false;
         // A type with a converter of its own: let the serialiser say whether it accepts the value.
         try
         {
-            _ = e.Deserialize(type, ContentJson.Options);
+            _ = i_E.Deserialize(i_Type, ContentJson.Options);
             return true;
         }
         catch (Exception ex) when (ex is JsonException or FormatException or InvalidOperationException or NotSupportedException)
@@ -141,27 +152,27 @@ internal static class ContentShapeCheck
         }
     }
 
-    private static bool IsBuiltInLeaf(Type type) =>
-        type == typeof(string) || type == typeof(bool) || type.IsEnum || (type.IsPrimitive && type != typeof(char)) || type == typeof(decimal);
+    private static bool IsBuiltInLeaf(Type i_Type) =>
+        i_Type == typeof(string) || i_Type == typeof(bool) || i_Type.IsEnum || (i_Type.IsPrimitive && i_Type != typeof(char)) || i_Type == typeof(decimal);
 
-    private static bool IsValidKey(string key, Type keyType)
+    private static bool IsValidKey(string i_Key, Type i_KeyType)
     {
-        if (keyType == typeof(string)) return true;
-        if (keyType.IsEnum) return IsEnumName(key, keyType);
-        return Type.GetTypeCode(keyType) switch
+        if (i_KeyType == typeof(string)) return true;
+        if (i_KeyType.IsEnum) return IsEnumName(i_Key, i_KeyType);
+        return Type.GetTypeCode(i_KeyType) switch
         {
-            TypeCode.Int32 => int.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
-            TypeCode.Int64 => long.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
+            TypeCode.Int32 => int.TryParse(i_Key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
+            TypeCode.Int64 => long.TryParse(i_Key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
             _ => true,
         };
     }
 
     /// <summary>Exact member names only (a flags value may list several, separated by commas).</summary>
-    private static bool IsEnumName(string text, Type enumType)
+    private static bool IsEnumName(string i_Text, Type i_EnumType)
     {
-        string[] names = Enum.GetNames(enumType);
-        bool flags = enumType.IsDefined(typeof(FlagsAttribute), inherit: false);
-        foreach (string part in flags ? text.Split(',') : [text])
+        string[] names = Enum.GetNames(i_EnumType);
+        bool flags = i_EnumType.IsDefined(typeof(FlagsAttribute), inherit: false);
+        foreach (string part in flags ? i_Text.Split(',') : [i_Text])
         {
             string name = flags ? part.Trim() : part;
             if (Array.IndexOf(names, name) < 0) return false;
@@ -169,17 +180,18 @@ internal static class ContentShapeCheck
         return true;
     }
 
-    private static void WrongKind(JsonElement e, Type type, string path, ContentFile file) =>
-        file.Fail(path, "value " + JsonText.Of(e) + " is not " + Describe(type));
+    private static void WrongKind(JsonElement i_E, Type i_Type, string i_Path, ContentFile i_File) =>
+        i_File.Fail(i_Path, "value " + JsonText.Of(i_E) + " is not " + Describe(i_Type));
 
-    /// <summary>What a value of <paramref name="type"/> looks like, for the designer.</summary>
-    public static string Describe(Type type)
+    /// <summary>What a value of <paramref name="i_Type"/> looks like, for the designer.</summary>
+    public static string Describe(Type i_Type)
     {
-        type = Nullable.GetUnderlyingType(type) ?? type;
-        if (type == typeof(string)) return "a string";
-        if (type == typeof(bool)) return "true or false";
-        if (type.IsEnum) return "one of " + string.Join(", ", Enum.GetNames(type));
-        switch (Type.GetTypeCode(type))
+        i_Type = Nullable.GetUnderlyingType(i_Type) ?? i_Type;
+        if (ContentJson.ShapeOf(i_Type) is not null) return "an object (" + i_Type.Name + ")";
+        if (i_Type == typeof(string)) return "a string";
+        if (i_Type == typeof(bool)) return "true or false";
+        if (i_Type.IsEnum) return "one of " + string.Join(", ", Enum.GetNames(i_Type));
+        switch (Type.GetTypeCode(i_Type))
         {
             case TypeCode.Byte or TypeCode.SByte or TypeCode.Int16 or TypeCode.UInt16
                 or TypeCode.Int32 or TypeCode.UInt32 or TypeCode.Int64 or TypeCode.UInt64:
@@ -187,11 +199,11 @@ internal static class ContentShapeCheck
             case TypeCode.Single or TypeCode.Double or TypeCode.Decimal:
                 return "a number";
         }
-        return ContentJson.Info(type).Kind switch
+        return ContentJson.Info(i_Type).Kind switch
         {
             JsonTypeInfoKind.Enumerable => "a list",
-            JsonTypeInfoKind.Dictionary or JsonTypeInfoKind.Object => "an object (" + type.Name + ")",
-            _ => "a " + type.Name,
+            JsonTypeInfoKind.Dictionary or JsonTypeInfoKind.Object => "an object (" + i_Type.Name + ")",
+            _ => "a " + i_Type.Name,
         };
     }
 }

@@ -7,9 +7,9 @@ internal static class JsonText
 {
     private const int k_MaxLength = 40;
 
-    public static string Of(JsonElement element)
+    public static string Of(JsonElement i_Element)
     {
-        string raw = element.GetRawText();
+        string raw = i_Element.GetRawText();
         if (raw.Contains('\n') || raw.Contains('\r'))
             raw = string.Join(' ', raw.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         return raw.Length <= k_MaxLength ? raw : raw[..(k_MaxLength - 3)] + "...";

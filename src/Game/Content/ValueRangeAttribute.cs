@@ -5,10 +5,10 @@ namespace Hatchmerge.Game.Content;
 /// apply to every element.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property, AllowMultiple = false)]
-public sealed class ValueRangeAttribute(double min, double max) : Attribute
+public sealed class ValueRangeAttribute(double i_Min, double i_Max) : Attribute
 {
-    public double Min { get; } = min;
-    public double Max { get; } = max;
+    public double Min { get; } = i_Min;
+    public double Max { get; } = i_Max;
 
-    public bool Contains(double value) => value >= Min && value <= Max;
+    public bool Contains(double i_Value) => i_Value >= Min && i_Value <= Max;
 }

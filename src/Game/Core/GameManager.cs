@@ -1,6 +1,8 @@
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Progression;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Core;
 
@@ -70,6 +72,7 @@ public class GameManager : GameManagerBase
         GameManagerScreens.CloseMenuScreen(World, k_ScreenFight);
         GameManagerScreens.OpenMenuScreen(World, k_ScreenLevelCompleted);
         GameConfig.Instance.Haptics.LevelComplete();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Win, 1f);
         // Last: every subscriber and the completed screen have seen the number of the level just won.
         StorageManager.Instance.CurrentLevel += 1;
     }
@@ -78,6 +81,7 @@ public class GameManager : GameManagerBase
     {
         TrackTime();
         base.LevelFailed();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Lose, 1f);
         GameManagerScreens.OpenMenuScreen(World, k_ScreenLevelFailed);
     }
 
@@ -85,6 +89,7 @@ public class GameManager : GameManagerBase
     {
         TrackTime();
         base.LevelFailedNoContinue();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Lose, 1f);
         GameManagerScreens.OpenMenuScreen(World, k_ScreenLevelFailed);
     }
 
@@ -128,5 +133,7 @@ public class GameManager : GameManagerBase
     /// Clears the daily goals' counters and claimed flags on a new day. No daily goals are configured
     /// yet, so there is nothing to clear.
     /// </summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public virtual void resetDailyTasks() { }
+    #pragma warning restore IDE1006
 }

@@ -5,7 +5,9 @@ namespace Hatchmerge.Game.Core;
 /// <summary>The game's own tween ids, and the full list a game reset spares.</summary>
 public static class TweenIds
 {
+    #pragma warning disable IDE1006 // the game's tween id, named like the framework's
     public const int Example = 1;
+    #pragma warning restore IDE1006
 
     public static readonly IReadOnlyList<int> Ids = [Example];
 
@@ -14,11 +16,11 @@ public static class TweenIds
 
     public static ReadOnlySpan<int> IdsToExcludeFromGameReset => s_IdsToExcludeFromGameReset;
 
-    private static int[] Concat(IReadOnlyList<int> first, IReadOnlyList<int> second)
+    private static int[] Concat(IReadOnlyList<int> i_First, IReadOnlyList<int> i_Second)
     {
-        var all = new int[first.Count + second.Count];
-        for (int i = 0; i < first.Count; i++) all[i] = first[i];
-        for (int i = 0; i < second.Count; i++) all[first.Count + i] = second[i];
+        var all = new int[i_First.Count + i_Second.Count];
+        for (int i = 0; i < i_First.Count; i++) all[i] = i_First[i];
+        for (int i = 0; i < i_Second.Count; i++) all[i_First.Count + i] = i_Second[i];
         return all;
     }
 }

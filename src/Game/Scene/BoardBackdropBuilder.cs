@@ -11,7 +11,7 @@ namespace Hatchmerge.Game.Scene;
 internal static class BoardBackdropBuilder
 {
     public const float k_SurfaceTop = 0.36f;
-    public static readonly Vector3 s_PlatformSize = new(4.9f, 0.5f, 5.9f);
+    public static readonly Vector3 PlatformSize = new(4.9f, 0.5f, 5.9f);
 
     private static readonly Color s_Meadow = new(0.70f, 0.90f, 0.66f);
     private static readonly Color s_MeadowPatch = new(0.50f, 0.80f, 0.50f);
@@ -25,7 +25,7 @@ internal static class BoardBackdropBuilder
 
     public static GameObject Build(World i_World)
     {
-        var root = new GameObject(SceneNames.BoardArea, i_World);
+        var root = new GameObject(SceneNames.k_BoardArea, i_World);
         Transform t = root.Transform;
 
         Piece(t, "Ground", PrimitiveMesh.Plane, new Vector3(0f, 0f, 0f), new Vector3(60f, 1f, 60f), s_Meadow);
@@ -35,7 +35,7 @@ internal static class BoardBackdropBuilder
         Tuft(t, new Vector3(2.7f, 0f, -2.2f));
         Tuft(t, new Vector3(0.6f, 0f, -3.7f));
 
-        Vector3 size = s_PlatformSize;
+        Vector3 size = PlatformSize;
         MeshRenderer edge = Piece(t, "Platform Edge", PrimitiveMesh.RoundedBox, new Vector3(0f, 0.16f, 0.05f), new Vector3(size.X + 0.12f, 0.32f, size.Z + 0.14f), s_FrameEdge);
         edge.CornerRadius = 0.2f;
         MeshRenderer frame = Piece(t, "Platform", PrimitiveMesh.RoundedBox, new Vector3(0f, k_SurfaceTop - 0.05f - size.Y * 0.5f, 0f), size, s_Frame);

@@ -14,13 +14,13 @@ internal static class CameraRigBuilder
     public const float k_PitchDegrees = 50f;
     public const float k_Distance = 24f;
     /// <summary>The point the camera looks at: a little in front of the board's centre, so the board sits above the screen's middle.</summary>
-    public static readonly Vector3 s_Target = new(0f, 0f, 0.55f);
-    public static readonly Color s_Background = new(0.80f, 0.93f, 0.86f);
+    public static readonly Vector3 Target = new(0f, 0f, 0.55f);
+    public static readonly Color Background = new(0.80f, 0.93f, 0.86f);
 
     public static CameraManager Build(World i_World)
     {
-        var rig = new GameObject(SceneNames.CameraManager, i_World);
-        rig.Transform.Position = s_Target;
+        var rig = new GameObject(SceneNames.k_CameraManager, i_World);
+        rig.Transform.Position = Target;
 
         var gimbal = new GameObject(CameraManager.k_GimbalName, i_World);
         gimbal.Transform.SetParent(rig.Transform, worldPositionStays: false);
@@ -33,7 +33,7 @@ internal static class CameraRigBuilder
         dolly.Transform.SetParent(gimbal.Transform, worldPositionStays: false);
         dolly.Transform.LocalPosition = new Vector3(0f, 0f, -k_Distance);
 
-        var cameraObject = new GameObject(SceneNames.MainCamera, i_World);
+        var cameraObject = new GameObject(SceneNames.k_MainCamera, i_World);
         cameraObject.Transform.SetParent(dolly.Transform, worldPositionStays: false);
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.IsMain = true;
@@ -41,7 +41,7 @@ internal static class CameraRigBuilder
         camera.OrthographicSize = 5f;
         camera.NearClip = 0.5f;
         camera.FarClip = 80f;
-        camera.BackgroundColor = s_Background;
+        camera.BackgroundColor = Background;
 
         CameraManager manager = rig.AddComponent<CameraManager>();
         manager.m_MainCamera = camera;
@@ -51,7 +51,7 @@ internal static class CameraRigBuilder
 
     public static DirectionalLight BuildLight(World i_World)
     {
-        var go = new GameObject(SceneNames.Light, i_World);
+        var go = new GameObject(SceneNames.k_Light, i_World);
         DirectionalLight sun = go.AddComponent<DirectionalLight>();
         sun.Direction = Vector3.Normalize(new Vector3(0.45f, -1f, -0.55f));
         sun.Intensity = 1.05f;

@@ -24,8 +24,8 @@ public static class FieldBuilder
     public const string k_BinName = "Bin";
     public const string k_AutoMergeName = "Auto Merge";
     /// <summary>Screen area of the bin in fractions of the screen (y from the bottom): right of the hatch button, above the awards button.</summary>
-    public static readonly Vector2 s_BinAreaMin = new(0.76f, 0.235f);
-    public static readonly Vector2 s_BinAreaMax = new(0.97f, 0.325f);
+    public static readonly Vector2 BinAreaMin = new(0.76f, 0.235f);
+    public static readonly Vector2 BinAreaMax = new(0.97f, 0.325f);
 
     public static Field Build(World i_World, GameObject i_BoardArea, HUDManager? i_Hud)
     {
@@ -50,7 +50,7 @@ public static class FieldBuilder
         if (i_Hud is not null)
         {
             Transform mergeRoot = i_Hud.GameObject.FindChild(HUDManager.k_MergeRootName)?.Transform ?? i_Hud.Transform;
-            BinLookBuilder.Build(mergeRoot, k_BinName, s_BinAreaMin, s_BinAreaMax);
+            BinLookBuilder.Build(mergeRoot, k_BinName, BinAreaMin, BinAreaMax);
             BuildAutoMerge(mergeRoot);
         }
         return field;

@@ -21,41 +21,41 @@ public static class GameScene
 {
     /// <summary>
     /// Builds the scene. Throws a <see cref="ContentException"/> when the designer data does not load
-    /// (the host reports it and exits with <see cref="ContentException.ExitCode"/>).
+    /// (the host reports it and exits with <see cref="ContentException.k_ExitCode"/>).
     /// </summary>
-    public static GameSceneObjects Build(World world, GameSceneOptions? options = null)
+    public static GameSceneObjects Build(World i_World, GameSceneOptions? i_Options = null)
     {
-        ArgumentNullException.ThrowIfNull(world);
-        options ??= new GameSceneOptions();
-        if (options.LoadContent) ContentLoader.LoadAll(options.ResolvedContentRoot);
+        ArgumentNullException.ThrowIfNull(i_World);
+        i_Options ??= new GameSceneOptions();
+        if (i_Options.LoadContent) ContentLoader.LoadAll(i_Options.ResolvedContentRoot);
 
-        EventSystem eventSystem = EventSystem.Install(world);
-        Managers managers = ManagersBuilder.BuildRegistry(world, options.ShowSplash, out SplashScreenManager? splash);
-        MergePhaseController mergePhase = ManagersBuilder.BuildSceneManagers(world);
-        MenuManager menuManager = ManagersBuilder.BuildMenuManager(world);
+        EventSystem eventSystem = EventSystem.Install(i_World);
+        Managers managers = ManagersBuilder.BuildRegistry(i_World, i_Options.ShowSplash, out SplashScreenManager? splash);
+        MergePhaseController mergePhase = ManagersBuilder.BuildSceneManagers(i_World);
+        MenuManager menuManager = ManagersBuilder.BuildMenuManager(i_World);
 
-        CameraManager cameraManager = CameraRigBuilder.Build(world);
-        CameraRigBuilder.BuildLight(world);
-        GameObject board = BoardBackdropBuilder.Build(world);
+        CameraManager cameraManager = CameraRigBuilder.Build(i_World);
+        CameraRigBuilder.BuildLight(i_World);
+        GameObject board = BoardBackdropBuilder.Build(i_World);
         mergePhase.m_Root = board;
-        ProgressionBuilder.Build(world);
-        EffectsBuilder.Build(world);
+        ProgressionBuilder.Build(i_World);
+        EffectsBuilder.Build(i_World);
         // Every cell's monster is a copy of the monster template: the template comes first.
-        MonstersBuilder.Build(world, board);
+        MonstersBuilder.Build(i_World, board);
 
-        HUDManager hud = HudBuilder.Build(world);
+        HUDManager hud = HudBuilder.Build(i_World);
         WarningMessage? hudWarning = hud.GameObject.FindChild(HUDManager.k_NoSpaceMessageName)?.GetComponent<WarningMessage>();
         hud.GameObject.AddComponent(new SaveResetNotice { m_Warning = hudWarning });
         hud.GameObject.AddComponent(new SaveFailureNotice { m_Warning = hudWarning });
-        IncomeBuilder.Build(world, hud);
-        FieldBuilder.Build(world, board, hud);
-        HatchingBuilder.Build(world, hud, board);
-        MenuScreensRefs screens = MenuScreensBuilder.Build(world, menuManager);
-        QuitQuestionBuilder.Build(world);
-        DebugOverlayBuilder.Build(world);
+        IncomeBuilder.Build(i_World, hud);
+        FieldBuilder.Build(i_World, board, hud);
+        HatchingBuilder.Build(i_World, hud, board);
+        MenuScreensRefs screens = MenuScreensBuilder.Build(i_World, menuManager);
+        QuitQuestionBuilder.Build(i_World);
+        DebugOverlayBuilder.Build(i_World);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();
-        WorldPointerEvents.Install(world).Blocker = new PlayAreaPointerBlocker(eventSystem, playArea);
+        WorldPointerEvents.Install(i_World).Blocker = new PlayAreaPointerBlocker(eventSystem, playArea);
 
         return new GameSceneObjects
         {

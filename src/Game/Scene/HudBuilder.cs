@@ -22,7 +22,7 @@ internal static class HudBuilder
 
     public static HUDManager Build(World i_World)
     {
-        Canvas canvas = UiObject.CreateCanvas(SceneNames.HudCanvas, k_SortingOrder, i_World);
+        Canvas canvas = UiObject.CreateCanvas(SceneNames.k_HudCanvas, k_SortingOrder, i_World);
         canvas.AddComponent<DynamicCanvasScaler>();
         canvas.AddComponent<CanvasGroup>();
         Transform root = canvas.Transform;
@@ -32,7 +32,7 @@ internal static class HudBuilder
         UiLayout.Fill(root, HUDManager.k_FightRootName).GameObject.SetActive(false);
         BuildCoins(root);
         BuildLevel(root);
-        BuildWarning(root);
+        BuildWarning(root, HUDManager.k_NoSpaceMessageName, new Vector2(0f, 380f));
         BuildJoystick(root);
         return canvas.AddComponent<HUDManager>();
     }
@@ -45,6 +45,8 @@ internal static class HudBuilder
         ExtendedButton button = input.GameObject.AddComponent<ExtendedButton>();
         button.CanDoScaleAnim = false;
         button.CanDoHaptics = false;
+        // A touch of the play area is no button press: picking a monster or tapping for speed has its own sound.
+        button.CanDoSound = false;
         button.ResetOnDisable = false;
         button.NormalColor = Color.White;
         button.DisabledColor = Color.White;
@@ -90,21 +92,22 @@ internal static class HudBuilder
         UiLayout.Rounded(rim, UiPalette.PillRim, 40f);
     }
 
-    private static void BuildWarning(Transform i_Root)
+    /// <summary>A warning line on a dark pill, centred at <paramref name="i_Position"/> from the middle of its parent.</summary>
+    internal static WarningMessage BuildWarning(Transform i_Root, string i_Name, Vector2 i_Position)
     {
-        RectTransform holder = UiLayout.Place(i_Root, HUDManager.k_NoSpaceMessageName, UiLayout.Center, new Vector2(0f, 380f), new Vector2(860f, 130f));
+        RectTransform holder = UiLayout.Place(i_Root, i_Name, UiLayout.Center, i_Position, new Vector2(860f, 130f));
         RectTransform panel = UiLayout.Fill(holder, WarningMessage.k_BaseName);
         RectTransform back = UiLayout.Fill(panel, WarningMessage.k_BackName);
         UiLayout.Rounded(back, UiPalette.Ink.WithAlpha(0.86f), 65f).Shadow = UiLayout.SoftShadow(10f, 20f, 0.3f);
         RectTransform text = UiLayout.Fill(panel, WarningMessage.k_TextName, 30f, 6f, 30f, 0f);
         UiLayout.Label(text, "", 52f, UiPalette.Hex("#FFE173"));
-        holder.GameObject.AddComponent<WarningMessage>();
+        return holder.GameObject.AddComponent<WarningMessage>();
     }
 
     /// <summary>The joystick display: an outline placed where the press began and a handle inside it.</summary>
     private static void BuildJoystick(Transform i_Root)
     {
-        RectTransform area = UiLayout.Fill(i_Root, SceneNames.Joystick);
+        RectTransform area = UiLayout.Fill(i_Root, SceneNames.k_Joystick);
         RectTransform outline = UiLayout.Place(area, JoystickUI.k_OutlineName, UiLayout.BottomLeft, Vector2.Zero, new Vector2(300f, 300f));
         outline.Pivot = UiLayout.Center;
         UiLayout.Circle(outline, new Color(1f, 1f, 1f, 0.22f));

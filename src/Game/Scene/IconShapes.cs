@@ -30,19 +30,19 @@ internal static class IconShapes
         RectTransform icon = IconOf(i_Button);
         Color gold = UiPalette.Coin;
         Color rim = UiPalette.CoinRim;
-        Shape(icon, "Handle L", new Vector2(-24f, 14f), new Vector2(26f, 30f), rim, circle: true);
-        Shape(icon, "Handle R", new Vector2(24f, 14f), new Vector2(26f, 30f), rim, circle: true);
-        Shape(icon, "Cup", new Vector2(0f, 12f), new Vector2(52f, 50f), gold, circle: true).Shadow = UiLayout.SoftShadow(3f, 4f, 0.25f);
-        Shape(icon, "Stem", new Vector2(0f, -16f), new Vector2(14f, 20f), rim, circle: false);
-        Shape(icon, "Base", new Vector2(0f, -28f), new Vector2(40f, 12f), gold, circle: false);
-        Shape(icon, "Shine", new Vector2(-9f, 20f), new Vector2(10f, 16f), UiPalette.CoinShine, circle: true);
+        Shape(icon, "Handle L", new Vector2(-24f, 14f), new Vector2(26f, 30f), rim, i_Circle: true);
+        Shape(icon, "Handle R", new Vector2(24f, 14f), new Vector2(26f, 30f), rim, i_Circle: true);
+        Shape(icon, "Cup", new Vector2(0f, 12f), new Vector2(52f, 50f), gold, i_Circle: true).Shadow = UiLayout.SoftShadow(3f, 4f, 0.25f);
+        Shape(icon, "Stem", new Vector2(0f, -16f), new Vector2(14f, 20f), rim, i_Circle: false);
+        Shape(icon, "Base", new Vector2(0f, -28f), new Vector2(40f, 12f), gold, i_Circle: false);
+        Shape(icon, "Shine", new Vector2(-9f, 20f), new Vector2(10f, 16f), UiPalette.CoinShine, i_Circle: true);
     }
 
     private static RectTransform IconOf(ExtendedButton i_Button) => (RectTransform)i_Button.Transform.FindDeep("Icon")!;
 
-    private static Image Shape(RectTransform i_Parent, string i_Name, Vector2 i_Position, Vector2 i_Size, Color i_Color, bool circle)
+    private static Image Shape(RectTransform i_Parent, string i_Name, Vector2 i_Position, Vector2 i_Size, Color i_Color, bool i_Circle)
     {
         RectTransform rt = UiLayout.Place(i_Parent, i_Name, UiLayout.Center, i_Position, i_Size);
-        return circle ? UiLayout.Circle(rt, i_Color) : UiLayout.Rounded(rt, i_Color, MathF.Min(i_Size.X, i_Size.Y) * 0.4f);
+        return i_Circle ? UiLayout.Circle(rt, i_Color) : UiLayout.Rounded(rt, i_Color, MathF.Min(i_Size.X, i_Size.Y) * 0.4f);
     }
 }

@@ -5,6 +5,7 @@ using Hatchmerge.Engine.UI.Canvases;
 using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Income;
 using Hatchmerge.Game.UI.Hud;
 using RZ.Game.UI;
@@ -55,7 +56,7 @@ internal static class IncomeBuilder
 
     /// <summary>
     /// The HUD's coin pill becomes the store-bound counter: its label's text is the format ("{0}", so the
-    /// balance shows abbreviated), and its coin pops when a visible amount arrives.
+    /// balance shows abbreviated), its coin pops when a visible amount arrives, and arriving coins chime.
     /// </summary>
     private static void BuildCoinCounter(HUDManager i_Hud)
     {
@@ -66,6 +67,7 @@ internal static class IncomeBuilder
         counter.m_CollectableText = pill.FindChild(HudBuilder.k_CoinsTextName)?.GetComponent<Text>();
         if (counter.m_CollectableText is not null) counter.m_CollectableText.Content = k_CoinsLabelFormat;
         counter.m_IsUseTextFormat = true;
+        counter.m_ArriveSound = GameSounds.CoinArrivals();
         counter.m_CollectableIcon = pill.FindChild(HUDManager.k_CoinsTargetName)?.Transform as RectTransform;
         counter.m_MoveTarget = counter.m_CollectableIcon;
         if (counter.m_CollectableIcon is not null) counter.m_IconScaler = Pop(counter.m_CollectableIcon.GameObject);

@@ -2,6 +2,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Analytics;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim;
@@ -22,14 +23,14 @@ internal static class ManagersBuilder
 {
     public static Managers BuildRegistry(World i_World, bool i_ShowSplash, out SplashScreenManager? o_Splash)
     {
-        var root = new GameObject(SceneNames.Managers, i_World);
-        Child<CultureInfoManager>(root, SceneNames.CultureInfoManager);
-        Child<StorageManager>(root, SceneNames.StorageManager);
-        Child<AnalyticsManager>(root, SceneNames.AnalyticsManager);
-        Child<RemoteSettingsManager>(root, SceneNames.RemoteSettingsManager);
-        Child<AdsManager>(root, SceneNames.AdsManager);
-        Child<GameManager>(root, SceneNames.GameManager);
-        Child<HapticManager>(root, SceneNames.HapticManager);
+        var root = new GameObject(SceneNames.k_Managers, i_World);
+        Child<CultureInfoManager>(root, SceneNames.k_CultureInfoManager);
+        Child<StorageManager>(root, SceneNames.k_StorageManager);
+        Child<AnalyticsManager>(root, SceneNames.k_AnalyticsManager);
+        Child<RemoteSettingsManager>(root, SceneNames.k_RemoteSettingsManager);
+        Child<AdsManager>(root, SceneNames.k_AdsManager);
+        Child<GameManager>(root, SceneNames.k_GameManager);
+        Child<HapticManager>(root, SceneNames.k_HapticManager);
         o_Splash = SplashScreenManager.Create(i_World, root.Transform);
         o_Splash.ShowSplash = i_ShowSplash;
 
@@ -41,23 +42,24 @@ internal static class ManagersBuilder
     /// <summary>Pools, input, sound and the phase controllers; returns the merge phase's controller for its board root.</summary>
     public static MergePhaseController BuildSceneManagers(World i_World)
     {
-        Root<PoolManager>(i_World, SceneNames.PoolManager);
-        Root<InputManager>(i_World, SceneNames.InputManager);
+        Root<PoolManager>(i_World, SceneNames.k_PoolManager);
+        Root<InputManager>(i_World, SceneNames.k_InputManager);
         BuildSound(i_World);
-        GameObject phases = Root<PhaseController>(i_World, SceneNames.PhaseController).GameObject;
+        GameObject phases = Root<PhaseController>(i_World, SceneNames.k_PhaseController).GameObject;
         return phases.AddComponent<MergePhaseController>();
     }
 
-    public static MenuManager BuildMenuManager(World i_World) => Root<MenuManager>(i_World, SceneNames.MenuManager);
+    public static MenuManager BuildMenuManager(World i_World) => Root<MenuManager>(i_World, SceneNames.k_MenuManager);
 
     private static void BuildSound(World i_World)
     {
-        SoundManager sound = Root<SoundManager>(i_World, SceneNames.SoundManager);
+        SoundManager sound = Root<SoundManager>(i_World, SceneNames.k_SoundManager);
         sound.MusicSource = Channel(sound, "Music", i_IsMusic: true);
         sound.SFXGameAudioSource = Channel(sound, "SFX Game", i_IsMusic: false);
         sound.SFXUIAudioSource = Channel(sound, "SFX UI", i_IsMusic: false);
-        sound.UIClickSFX = "click";
-        sound.MusicSource.Clip = "theme";
+        sound.Clips = GameSounds.All;
+        sound.UIClickSFX = GameSounds.Click;
+        sound.MusicSource.Clip = GameSounds.Theme;
         sound.MusicSource.AddComponent<SoundChannelAutoPlay>();
     }
 

@@ -2,6 +2,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.UI;
 using Hatchmerge.Engine.UI.Canvases;
 using Hatchmerge.Engine.UI.Layout;
+using Hatchmerge.Game.Fight.Matchmaking;
 using Hatchmerge.Game.UI.Screens;
 using RZ.Game.UI;
 using TovrelSDKSlim.MenuManagerV1;
@@ -18,7 +19,7 @@ internal static class MenuScreensBuilder
 
     public static MenuScreensRefs Build(World i_World, MenuManager i_MenuManager)
     {
-        Canvas canvas = UiObject.CreateCanvas(SceneNames.MenuCanvas, k_SortingOrder, i_World);
+        Canvas canvas = UiObject.CreateCanvas(SceneNames.k_MenuCanvas, k_SortingOrder, i_World);
         canvas.AddComponent<DynamicCanvasScaler>();
         Transform root = canvas.Transform;
 
@@ -30,6 +31,7 @@ internal static class MenuScreensBuilder
             if (entries[i].BlocksBoard) blocking.Add(screen);
         }
         i_MenuManager.m_BlockScreens = [.. blocking];
+        canvas.AddComponent<ChallengeController>();
         return canvas.AddComponent<MenuScreensRefs>();
     }
 
@@ -42,12 +44,15 @@ internal static class MenuScreensBuilder
         group.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
 
         if (i_Entry.Identifier == nameof(Screen_Game)) GameScreenBuilder.Build(group);
+        else if (i_Entry.Identifier == nameof(Screen_Matchmaking)) MatchmakingScreenBuilder.Build(group);
+        else if (i_Entry.Identifier == nameof(Screen_Challenge)) ChallengeScreenBuilder.Build(group);
         else PlaceholderCardBuilder.Build(group, i_Entry, i_WithCloseButton: i_Entry.Identifier != nameof(Screen_OfflineDisable));
 
         MenuScreenBase screen = i_Entry.Add(panel.GameObject);
         // The main screen comes back by itself after every level reset; the others stay hidden.
         screen.m_HideOnReset = i_Entry.Identifier != nameof(Screen_Game);
         screen.SetRefs();
+        if (screen is VersusScreenBase versus) VersusStageBuilder.Build(versus);
         panel.GameObject.SetActive(false);
         return screen;
     }

@@ -15,9 +15,9 @@ public sealed class PlayAreaPointerBlocker(EventSystem i_EventSystem, Graphic? i
     private readonly EventSystem m_EventSystem = i_EventSystem;
     private readonly Graphic? m_PlayArea = i_PlayArea;
 
-    public bool BlocksWorldPointer(in Pointer pointer)
+    public bool BlocksWorldPointer(in Pointer i_Pointer)
     {
-        Graphic? hit = m_EventSystem.RaycastUi(pointer.Position);
+        Graphic? hit = m_EventSystem.RaycastUi(i_Pointer.Position);
         return hit is not null && !ReferenceEquals(hit, m_PlayArea);
     }
 }

@@ -10,12 +10,12 @@ namespace Hatchmerge.Game.Scene;
 /// </summary>
 internal static class ProgressionBuilder
 {
-    public const string UpgradeManagerName = "UpgradeManager";
-    public const string TutorialManagerName = "TutorialManager";
+    public const string k_UpgradeManagerName = "UpgradeManager";
+    public const string k_TutorialManagerName = "TutorialManager";
 
     public static void Build(World i_World)
     {
-        new GameObject(UpgradeManagerName, i_World).AddComponent<UpgradeManager>();
-        new GameObject(TutorialManagerName, i_World).AddComponent<TutorialManager>();
+        new GameObject(k_UpgradeManagerName, i_World).AddComponent<UpgradeManager>();
+        new GameObject(k_TutorialManagerName, i_World).AddComponent<TutorialManager>();
     }
 }

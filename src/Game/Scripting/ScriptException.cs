@@ -2,11 +2,11 @@ namespace Hatchmerge.Game.Scripting;
 
 /// <summary>
 /// A script line that cannot be played, found while parsing or while playing. The message is one line
-/// that names the file and the line; the command line answers it with <see cref="ExitCode"/>.
+/// that names the file and the line; the command line answers it with <see cref="k_ExitCode"/>.
 /// </summary>
 public sealed class ScriptException : Exception
 {
-    public const int ExitCode = 2;
+    public const int k_ExitCode = 2;
 
     public ScriptException(string i_SourceName, int i_LineNumber, string i_Problem)
         : base($"{i_SourceName}:{i_LineNumber}: {i_Problem}")
@@ -18,9 +18,9 @@ public sealed class ScriptException : Exception
 
     public ScriptException() { }
 
-    public ScriptException(string message) : base(message) { }
+    public ScriptException(string i_Message) : base(i_Message) { }
 
-    public ScriptException(string message, Exception innerException) : base(message, innerException) { }
+    public ScriptException(string i_Message, Exception i_InnerException) : base(i_Message, i_InnerException) { }
 
     public string SourceName { get; } = "";
 

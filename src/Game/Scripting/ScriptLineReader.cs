@@ -10,9 +10,9 @@ namespace Hatchmerge.Game.Scripting;
 internal static class ScriptLineReader
 {
     /// <summary>The words of the line; false with <paramref name="o_Error"/> when a quote is not closed.</summary>
-    public static bool TrySplit(string i_Line, List<string> o_Words, out string o_Error)
+    public static bool TrySplit(string i_Line, List<string> i_Words, out string o_Error)
     {
-        o_Words.Clear();
+        i_Words.Clear();
         o_Error = "";
         var word = new StringBuilder();
         int i = 0;
@@ -34,7 +34,7 @@ internal static class ScriptLineReader
                     o_Error = "a quote is not closed";
                     return false;
                 }
-                o_Words.Add(i_Line.Substring(i + 1, close - i - 1));
+                i_Words.Add(i_Line.Substring(i + 1, close - i - 1));
                 i = close + 1;
                 continue;
             }
@@ -43,7 +43,7 @@ internal static class ScriptLineReader
                 word.Append(i_Line[i]);
                 i++;
             }
-            o_Words.Add(word.ToString());
+            i_Words.Add(word.ToString());
         }
         return true;
     }

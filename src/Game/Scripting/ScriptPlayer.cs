@@ -56,33 +56,33 @@ public sealed class ScriptPlayer : IFrameSystem
         return player;
     }
 
-    public void RunFrame(World world)
+    public void RunFrame(World i_World)
     {
         if (State != eScriptPlayerState.Running) return;
-        m_Resolver ??= new ScriptTargetResolver(world);
+        m_Resolver ??= new ScriptTargetResolver(i_World);
         IReadOnlyList<ScriptStep> steps = m_Program.Steps;
         try
         {
             while (m_Index < steps.Count)
             {
-                if (!Advance(world, steps[m_Index])) return;
+                if (!Advance(i_World, steps[m_Index])) return;
                 m_Index++;
                 m_Phase = 0;
             }
         }
         catch (ScriptException e)
         {
-            Stop(world, eScriptPlayerState.Failed, e);
+            Stop(i_World, eScriptPlayerState.Failed, e);
             return;
         }
         if (m_IsHeld)
         {
             // A press left down at the end is lifted, so the game is not left holding a monster.
-            world.Input.PointerUp(k_Finger, m_Held);
+            i_World.Input.PointerUp(k_Finger, m_Held);
             m_IsHeld = false;
             return;
         }
-        Stop(world, eScriptPlayerState.Finished, null);
+        Stop(i_World, eScriptPlayerState.Finished, null);
     }
 
     private void Stop(World i_World, eScriptPlayerState i_State, ScriptException? i_Error)

@@ -30,14 +30,14 @@ public static class ScriptRunner
 
     /// <summary>
     /// Plays <paramref name="i_ScriptPath"/> headless in the host's world, whose scene is already built,
-    /// and optionally prints the store. Returns the exit code: 0, <see cref="ScriptException.ExitCode"/> for
+    /// and optionally prints the store. Returns the exit code: 0, <see cref="ScriptException.k_ExitCode"/> for
     /// a bad line (its line number and reason on <paramref name="i_Errors"/>), or 1 when a frame threw.
     /// </summary>
     public static int RunHeadless(HeadlessHost i_Host, string i_ScriptPath, bool i_DumpStore, TextWriter i_Output, TextWriter i_Errors)
     {
         ArgumentNullException.ThrowIfNull(i_Host);
         ScriptProgram? program = TryLoad(i_ScriptPath, i_Errors);
-        if (program is null) return ScriptException.ExitCode;
+        if (program is null) return ScriptException.k_ExitCode;
         ScriptPlayer player = PlayHeadless(i_Host, program, i_Errors, out int failedFrames);
         int exit = Report(player, i_Errors);
         if (exit == k_ExitSuccess && failedFrames > 0) exit = k_ExitFrameFailed;
@@ -77,6 +77,6 @@ public static class ScriptRunner
         ArgumentNullException.ThrowIfNull(i_Player);
         if (i_Player.State != eScriptPlayerState.Failed) return k_ExitSuccess;
         i_Errors.WriteLine($"error: {i_Player.Error!.Message}");
-        return ScriptException.ExitCode;
+        return ScriptException.k_ExitCode;
     }
 }

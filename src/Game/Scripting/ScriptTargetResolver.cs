@@ -149,7 +149,7 @@ public sealed class ScriptTargetResolver(World i_World)
             foreach (float x in s_Spread)
                 foreach (float z in s_Spread)
                     m_Candidates.Add(new Vector3(x, y, z));
-        m_Candidates.Sort(static (a, b) => a.LengthSquared().CompareTo(b.LengthSquared()));
+        m_Candidates.Sort(static (i_A, i_B) => i_A.LengthSquared().CompareTo(i_B.LengthSquared()));
         foreach (Vector3 fraction in m_Candidates)
         {
             Vector3 local = i_Box.Center + fraction * i_Box.Size;

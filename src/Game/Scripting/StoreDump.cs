@@ -17,7 +17,7 @@ public static class StoreDump
     {
         ArgumentNullException.ThrowIfNull(i_Store);
         var entries = new List<KeyValuePair<string, object>>(i_Store.Entries());
-        entries.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
+        entries.Sort(static (i_A, i_B) => string.CompareOrdinal(i_A.Key, i_B.Key));
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, s_Options))
         {

@@ -19,6 +19,6 @@ public sealed class GameSettings : SingletonConfigAsset<GameSettings>
 
     protected internal override string ContentFolder => "settings";
 
-    /// <summary>A fresh asset read from <paramref name="contentRoot"/>; throws a <c>ContentException</c> on any failure.</summary>
-    public static GameSettings Load(string contentRoot) => Hatchmerge.Game.Content.ContentLoader.Load<GameSettings>(contentRoot);
+    /// <summary>A fresh asset read from <paramref name="i_ContentRoot"/>; throws a <c>ContentException</c> on any failure.</summary>
+    public static GameSettings Load(string i_ContentRoot) => Hatchmerge.Game.Content.ContentLoader.Load<GameSettings>(i_ContentRoot);
 }

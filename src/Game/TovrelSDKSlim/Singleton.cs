@@ -22,9 +22,11 @@ public abstract class Singleton<T> : SingletonBase<T>, ISingelton where T : Beha
 {
     private static readonly StaticValue<T?> s_Instance = new(null);
     // Kept for parity with the framework's fields; nothing reads or sets them.
+    #pragma warning disable IDE1006 // the framework's fixed field names
     private static readonly object _lock = new();
     public static bool applicationIsQuittingFlag;
     public static bool applicationIsQuitting;
+    #pragma warning restore IDE1006
 
     /// <summary>This manager survives scene loads (it is made a root object).</summary>
     public bool DontDestroyLoad;

@@ -23,6 +23,6 @@ public abstract class SingletonConfigAsset<T> where T : SingletonConfigAsset<T>,
     /// <summary>True while no asset is loaded; never loads one.</summary>
     public static bool IsInstanceNull => s_Instance.Value is null;
 
-    /// <summary>Makes <paramref name="asset"/> the shared one (start-up, tests, developer tools).</summary>
-    public static void SetInstance(T? asset) => s_Instance.Value = asset;
+    /// <summary>Makes <paramref name="i_Asset"/> the shared one (start-up, tests, developer tools).</summary>
+    public static void SetInstance(T? i_Asset) => s_Instance.Value = i_Asset;
 }

@@ -70,17 +70,17 @@ public sealed class SplashScreenManager : Singleton<SplashScreenManager>
             sequence.Insert(LogoFadeDelay, FadeOut(tweens, m_Logo, LogoFadeDuration).OnComplete(static () => GC.Collect()));
         if (m_Background is not null)
             sequence.Insert(backgroundStart, FadeOut(tweens, m_Background, BackgroundFadeDuration));
-        sequence.InsertCallback(backgroundStart + 0.5f * BackgroundFadeDuration, static o => ((SplashScreenManager)o).IsFinished = true, this);
+        sequence.InsertCallback(backgroundStart + 0.5f * BackgroundFadeDuration, static i_O => ((SplashScreenManager)i_O).IsFinished = true, this);
         sequence.SetIgnoreTimeScale();
         // OnKill runs after completion too, so this covers "completed or killed".
-        sequence.OnKill(static o => ((SplashScreenManager)o).OnSequenceEnded(), this);
+        sequence.OnKill(static i_O => ((SplashScreenManager)i_O).OnSequenceEnded(), this);
     }
 
     /// <summary>Fades the image's whole subtree through its canvas group (added when missing).</summary>
-    private static Tween FadeOut(TweenEngine tweens, Image image, float duration)
+    private static Tween FadeOut(TweenEngine i_Tweens, Image i_Image, float i_Duration)
     {
-        CanvasGroup group = image.GetComponent<CanvasGroup>() ?? image.AddComponent<CanvasGroup>();
-        return tweens.To(group, static o => ((CanvasGroup)o).Alpha, static (o, v) => ((CanvasGroup)o).Alpha = v, 0f, duration)
+        CanvasGroup group = i_Image.GetComponent<CanvasGroup>() ?? i_Image.AddComponent<CanvasGroup>();
+        return i_Tweens.To(group, static i_O => ((CanvasGroup)i_O).Alpha, static (i_O, i_V) => ((CanvasGroup)i_O).Alpha = i_V, 0f, i_Duration)
             .SetEase(Ease.Linear);
     }
 
@@ -105,9 +105,9 @@ public sealed class SplashScreenManager : Singleton<SplashScreenManager>
         return root.AddComponent<SplashScreenManager>();
     }
 
-    private static void BuildBackground(Transform parent)
+    private static void BuildBackground(Transform i_Parent)
     {
-        RectTransform rect = UiObject.CreateRect(k_BackgroundName, parent);
+        RectTransform rect = UiObject.CreateRect(k_BackgroundName, i_Parent);
         rect.StretchToParent();
         Image image = rect.GameObject.AddComponent<Image>();
         image.Shape = ImageShape.VerticalGradient;
@@ -116,9 +116,9 @@ public sealed class SplashScreenManager : Singleton<SplashScreenManager>
         rect.GameObject.AddComponent<CanvasGroup>();
     }
 
-    private static void BuildLogo(Transform parent)
+    private static void BuildLogo(Transform i_Parent)
     {
-        RectTransform logo = UiObject.CreateRect(k_LogoName, parent);
+        RectTransform logo = UiObject.CreateRect(k_LogoName, i_Parent);
         logo.SizeDelta = new Vector2(900f, 900f);
         logo.AnchoredPosition = new Vector2(0f, 80f);
         Image halo = logo.GameObject.AddComponent<Image>();
@@ -153,14 +153,14 @@ public sealed class SplashScreenManager : Singleton<SplashScreenManager>
     }
 
     /// <summary>A round monster with big eyes climbing out of a broken eggshell.</summary>
-    private static void BuildHatchling(RectTransform logo, UiShadow shadow)
+    private static void BuildHatchling(RectTransform i_Logo, UiShadow i_Shadow)
     {
         var fur = new Color(0.55f, 0.86f, 0.74f);
         var shell = new Color(1f, 0.96f, 0.86f);
-        AddImage(logo, "Ear L", new Vector2(-115f, 250f), new Vector2(110f, 110f), ImageShape.Circle, fur);
-        AddImage(logo, "Ear R", new Vector2(115f, 250f), new Vector2(110f, 110f), ImageShape.Circle, fur);
-        Image body = AddImage(logo, "Body", new Vector2(0f, 110f), new Vector2(360f, 360f), ImageShape.Circle, fur);
-        body.Shadow = shadow;
+        AddImage(i_Logo, "Ear L", new Vector2(-115f, 250f), new Vector2(110f, 110f), ImageShape.Circle, fur);
+        AddImage(i_Logo, "Ear R", new Vector2(115f, 250f), new Vector2(110f, 110f), ImageShape.Circle, fur);
+        Image body = AddImage(i_Logo, "Body", new Vector2(0f, 110f), new Vector2(360f, 360f), ImageShape.Circle, fur);
+        body.Shadow = i_Shadow;
         foreach (float side in new[] { -1f, 1f })
         {
             Image eye = AddImage(body.RectTransform, side < 0f ? "Eye L" : "Eye R", new Vector2(70f * side, 40f), new Vector2(110f, 110f), ImageShape.Circle, Color.White);
@@ -170,9 +170,9 @@ public sealed class SplashScreenManager : Singleton<SplashScreenManager>
         }
 
         // The lower half of the shell, its broken rim drawn as a row of turned squares.
-        Image lower = AddImage(logo, "Shell", new Vector2(0f, -55f), new Vector2(420f, 170f), ImageShape.RoundedRectangle, shell);
+        Image lower = AddImage(i_Logo, "Shell", new Vector2(0f, -55f), new Vector2(420f, 170f), ImageShape.RoundedRectangle, shell);
         lower.CornerRadius = 60f;
-        lower.Shadow = shadow;
+        lower.Shadow = i_Shadow;
         for (int i = 0; i < 5; i++)
         {
             Image tooth = AddImage(lower.RectTransform, "Rim " + i, new Vector2(-168f + 84f * i, 85f), new Vector2(70f, 70f), ImageShape.Rectangle, shell);
@@ -182,14 +182,14 @@ public sealed class SplashScreenManager : Singleton<SplashScreenManager>
         AddImage(lower.RectTransform, "Spot B", new Vector2(120f, 10f), new Vector2(40f, 40f), ImageShape.Circle, new Color(1f, 0.8f, 0.45f));
     }
 
-    private static Image AddImage(RectTransform parent, string name, Vector2 position, Vector2 size, ImageShape shape, Color color)
+    private static Image AddImage(RectTransform i_Parent, string i_Name, Vector2 i_Position, Vector2 i_Size, ImageShape i_Shape, Color i_Color)
     {
-        RectTransform rect = UiObject.CreateRect(name, parent);
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
+        RectTransform rect = UiObject.CreateRect(i_Name, i_Parent);
+        rect.AnchoredPosition = i_Position;
+        rect.SizeDelta = i_Size;
         Image image = rect.GameObject.AddComponent<Image>();
-        image.Shape = shape;
-        image.Color = color;
+        image.Shape = i_Shape;
+        image.Color = i_Color;
         image.RaycastTarget = false;
         return image;
     }

@@ -1,6 +1,7 @@
 namespace TovrelSDKSlim;
 
 /// <summary>Named initialisation priorities of the framework's managers.</summary>
+#pragma warning disable IDE1006 // the framework's priority tables: their names are fixed
 public static class eExecutionOrderBase
 {
     public const int CultureInfoManager = -1000;
@@ -19,10 +20,13 @@ public static class eExecutionOrderBase
     public const int Animator = -10;
     public const int CameraBehaviour = 100;
     public const int CameraManager = 101;
+#pragma warning restore IDE1006
 }
 
 /// <summary>The game's additions to the framework's priorities.</summary>
+#pragma warning disable IDE1006 // the framework's priority tables: their names are fixed
 public static class eExecutionOrder
 {
     public const int Island = -66;
+#pragma warning restore IDE1006
 }

@@ -22,7 +22,7 @@ public class GradientTests
     [InlineData(0.5f, 0f, 0f, 1f, 0.25f)]
     [InlineData(0.875f, 0f, 0.75f, 0.25f, 0f)]
     [InlineData(2f, 0f, 1f, 0f, 0f)]
-    public void BlendModeInterpolatesColourAndAlphaSeparately(float time, float r, float g, float b, float a) =>
+    public void Blend_mode_interpolates_colour_and_alpha_separately(float time, float r, float g, float b, float a) =>
         AssertColor(new Color(r, g, b, a), RedBlueGreen(GradientMode.Blend).Evaluate(time));
 
     [Theory]
@@ -31,14 +31,14 @@ public class GradientTests
     [InlineData(0.5f, 0f, 0f, 1f, 1f)]
     [InlineData(0.7f, 0f, 0f, 1f, 0f)]
     [InlineData(1f, 0f, 1f, 0f, 0f)]
-    public void FixedModeHoldsEachKeyUntilTheNext(float time, float r, float g, float b, float a) =>
+    public void Fixed_mode_holds_each_key_until_the_next(float time, float r, float g, float b, float a) =>
         AssertColor(new Color(r, g, b, a), RedBlueGreen(GradientMode.Fixed).Evaluate(time));
 
     [Fact]
-    public void EmptyGradientIsOpaqueWhite() => AssertColor(Color.White, new Gradient().Evaluate(0.5f));
+    public void Empty_gradient_is_opaque_white() => AssertColor(Color.White, new Gradient().Evaluate(0.5f));
 
     [Fact]
-    public void BetweenFadesColourAndAlpha()
+    public void Between_fades_colour_and_alpha()
     {
         Gradient fade = Gradient.Between(s_Red, new Color(0f, 0f, 1f, 0f));
         AssertColor(new Color(0.5f, 0f, 0.5f, 0.5f), fade.Evaluate(0.5f));

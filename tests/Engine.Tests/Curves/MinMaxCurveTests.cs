@@ -24,11 +24,11 @@ public class MinMaxCurveTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EvaluatesEachMode(MinMaxCurve curve, float time, float blend, float expected) =>
+    public void Evaluates_each_mode(MinMaxCurve curve, float time, float blend, float expected) =>
         Assert.Equal(expected, curve.Evaluate(time, blend), 1e-5f);
 
     [Fact]
-    public void ConstructorsSetTheMode()
+    public void Constructors_set_the_mode()
     {
         Assert.Equal(MinMaxCurveMode.Constant, new MinMaxCurve(1f).Mode);
         Assert.Equal(MinMaxCurveMode.TwoConstants, new MinMaxCurve(1f, 2f).Mode);

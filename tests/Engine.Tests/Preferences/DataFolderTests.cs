@@ -20,7 +20,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(null, "", "home/.local/share/hatchmerge")]
     [InlineData(null, null, "home/.local/share/hatchmerge")]
     [InlineData(null, "~rel", "home/.local/share/hatchmerge")]
-    public void ResolvesAndCreatesTheFolder(string? overrideDir, string? xdgDataHome, string expected)
+    public void Resolves_and_creates_the_folder(string? overrideDir, string? xdgDataHome, string expected)
     {
         string home = m_Root.File("home");
 
@@ -31,7 +31,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void OverrideIsReturnedAsAFullPathWithoutTrailingSeparator()
+    public void Override_is_returned_as_a_full_path_without_trailing_separator()
     {
         string relative = Path.GetRelativePath(Environment.CurrentDirectory, m_Root.File("custom")) + Path.DirectorySeparatorChar;
 

@@ -13,7 +13,7 @@ public sealed class PreferencesAllocationTests
 
     [Theory]
     [MemberData(nameof(Implementations))]
-    public void SetAndGetOfKnownKeysAllocateNothing(string implementation)
+    public void Set_and_get_of_known_keys_allocate_nothing(string implementation)
     {
         using TestStore store = TestStore.Open(implementation);
         PlayFrame(store.Prefs, 0);
@@ -28,7 +28,7 @@ public sealed class PreferencesAllocationTests
 
     [Theory]
     [MemberData(nameof(Implementations))]
-    public void CommitOfAFrameWithoutChangesAllocatesNothing(string implementation)
+    public void Commit_of_a_frame_without_changes_allocates_nothing(string implementation)
     {
         using TestStore store = TestStore.Open(implementation);
         PlayFrame(store.Prefs, 0);

@@ -36,7 +36,7 @@ public sealed class PreferencesContractTests
 
     [Theory]
     [MemberData(nameof(ValuesPerImplementation))]
-    public void ValueReadsBackAsSetBeforeAndAfterCommit(string implementation, object value)
+    public void Value_reads_back_as_set_before_and_after_commit(string implementation, object value)
     {
         using TestStore store = TestStore.Open(implementation);
         IPreferences prefs = store.Prefs;
@@ -54,7 +54,7 @@ public sealed class PreferencesContractTests
 
     [Theory]
     [MemberData(nameof(Implementations))]
-    public void MissingKeyReadsAsTheDefaultOfEveryKind(string implementation)
+    public void Missing_key_reads_as_the_default_of_every_kind(string implementation)
     {
         using TestStore store = TestStore.Open(implementation);
 
@@ -68,7 +68,7 @@ public sealed class PreferencesContractTests
 
     [Theory]
     [MemberData(nameof(KindsPerImplementation))]
-    public void ReadingAsAnotherKindReturnsTheDefault(string implementation, SampleKind stored)
+    public void Reading_as_another_kind_returns_the_default(string implementation, SampleKind stored)
     {
         using TestStore store = TestStore.Open(implementation);
         Set(store.Prefs, "k", Sample(stored));
@@ -80,7 +80,7 @@ public sealed class PreferencesContractTests
 
     [Theory]
     [MemberData(nameof(KindChangesPerImplementation))]
-    public void SettingAnotherKindReplacesTheValue(string implementation, SampleKind from, SampleKind to)
+    public void Setting_another_kind_replaces_the_value(string implementation, SampleKind from, SampleKind to)
     {
         using TestStore store = TestStore.Open(implementation);
         IPreferences prefs = store.Prefs;
@@ -97,7 +97,7 @@ public sealed class PreferencesContractTests
 
     [Theory]
     [MemberData(nameof(Implementations))]
-    public void DeleteKeyRemovesOnlyThatKey(string implementation)
+    public void Delete_key_removes_only_that_key(string implementation)
     {
         using TestStore store = TestStore.Open(implementation);
         IPreferences prefs = store.Prefs;
@@ -115,7 +115,7 @@ public sealed class PreferencesContractTests
 
     [Theory]
     [MemberData(nameof(Implementations))]
-    public void DeleteAllRemovesEveryKeyAndTheStoreStaysUsable(string implementation)
+    public void Delete_all_removes_every_key_and_the_store_stays_usable(string implementation)
     {
         using TestStore store = TestStore.Open(implementation);
         IPreferences prefs = store.Prefs;
@@ -136,7 +136,7 @@ public sealed class PreferencesContractTests
 
     [Theory]
     [MemberData(nameof(Implementations))]
-    public void NullStringIsRefusedAndTheOldValueKept(string implementation)
+    public void Null_string_is_refused_and_the_old_value_kept(string implementation)
     {
         using TestStore store = TestStore.Open(implementation);
         store.Prefs.SetString("k", "old");
@@ -175,7 +175,7 @@ public sealed class PreferencesContractTests
 
     [Theory]
     [MemberData(nameof(PendingCasesPerImplementation))]
-    public void HasPendingWritesTracksChangesUntilCommit(string implementation, string caseName)
+    public void Has_pending_writes_tracks_changes_until_commit(string implementation, string caseName)
     {
         (Action<IPreferences> committed, Action<IPreferences> frame, bool pending) = s_PendingCases[caseName];
         using TestStore store = TestStore.Open(implementation);

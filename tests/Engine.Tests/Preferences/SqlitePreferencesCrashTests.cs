@@ -14,7 +14,7 @@ public sealed class SqlitePreferencesCrashTests : IDisposable
     public void Dispose() => m_Folder.Dispose();
 
     [Fact]
-    public async Task KilledProcessKeepsEveryCommittedFrame()
+    public async Task Killed_process_keeps_every_committed_frame()
     {
         using Process child = StartChild(m_Folder.Path);
         try

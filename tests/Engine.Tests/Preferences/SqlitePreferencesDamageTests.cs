@@ -45,7 +45,7 @@ public sealed class SqlitePreferencesDamageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void DamagedSaveIsMovedAsideAndAFreshStoreWorks(string damage)
+    public void Damaged_save_is_moved_aside_and_a_fresh_store_works(string damage)
     {
         s_Damage[damage](SavePath);
         byte[] original = File.ReadAllBytes(SavePath);
@@ -65,7 +65,7 @@ public sealed class SqlitePreferencesDamageTests : IDisposable
     }
 
     [Fact]
-    public void LogFilesOfADamagedSaveMoveWithIt()
+    public void Log_files_of_a_damaged_save_move_with_it()
     {
         s_Damage["not a database"](SavePath);
         File.WriteAllText(SavePath + "-wal", "log");
@@ -79,7 +79,7 @@ public sealed class SqlitePreferencesDamageTests : IDisposable
     }
 
     [Fact]
-    public void ASecondDamagedSaveDoesNotReplaceTheFirst()
+    public void A_second_damaged_save_does_not_replace_the_first()
     {
         s_Damage["not a database"](SavePath);
         SqlitePreferences.Open(m_Folder.Path, out PreferencesOpenReport first).Dispose();
@@ -92,7 +92,7 @@ public sealed class SqlitePreferencesDamageTests : IDisposable
     }
 
     [Fact]
-    public void EmptySaveFileIsANewStoreNotDamage()
+    public void Empty_save_file_is_a_new_store_not_damage()
     {
         File.WriteAllBytes(SavePath, []);
 

@@ -14,7 +14,7 @@ public sealed class SqlitePreferencesLockTests : IDisposable
     [InlineData("full path")]
     [InlineData("trailing separator")]
     [InlineData("relative path")]
-    public void SecondOpenerIsRefusedWithoutTouchingTheFolder(string spelling)
+    public void Second_opener_is_refused_without_touching_the_folder(string spelling)
     {
         string folder = spelling switch
         {

@@ -14,7 +14,7 @@ public sealed class SqlitePreferencesPersistenceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(AllValues))]
-    public void CommittedValueSurvivesReopening(object value)
+    public void Committed_value_survives_reopening(object value)
     {
         using (SqlitePreferences store = Open())
         {
@@ -42,7 +42,7 @@ public sealed class SqlitePreferencesPersistenceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ScriptNames))]
-    public void ReopenedStoreHoldsWhatTheClosedOneHeld(string script)
+    public void Reopened_store_holds_what_the_closed_one_held(string script)
     {
         List<string> expected;
         using (SqlitePreferences store = Open())
@@ -60,7 +60,7 @@ public sealed class SqlitePreferencesPersistenceTests : IDisposable
     }
 
     [Fact]
-    public void DisposeCommitsPendingChanges()
+    public void Dispose_commits_pending_changes()
     {
         using (SqlitePreferences store = Open())
         {
@@ -77,7 +77,7 @@ public sealed class SqlitePreferencesPersistenceTests : IDisposable
     }
 
     [Fact]
-    public void DisposedStoreRefusesChanges()
+    public void Disposed_store_refuses_changes()
     {
         SqlitePreferences store = Open();
         store.SetInt("a", 1);
@@ -90,7 +90,7 @@ public sealed class SqlitePreferencesPersistenceTests : IDisposable
     }
 
     [Fact]
-    public void OpeningCreatesTheFolderAndReportsItsPaths()
+    public void Opening_creates_the_folder_and_reports_its_paths()
     {
         string folder = m_Folder.File("nested/data");
 

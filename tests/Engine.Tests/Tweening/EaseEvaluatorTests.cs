@@ -13,7 +13,7 @@ public class EaseEvaluatorTests
 
     [Theory]
     [MemberData(nameof(AllEases))]
-    public void EveryEaseStartsAtZeroAndEndsAtOne(Ease ease)
+    public void Every_ease_starts_at_zero_and_ends_at_one(Ease ease)
     {
         Assert.Equal(0f, EaseEvaluator.Evaluate(ease, 0f));
         Assert.Equal(1f, EaseEvaluator.Evaluate(ease, 1f));
@@ -24,7 +24,7 @@ public class EaseEvaluatorTests
 
     [Theory]
     [MemberData(nameof(AllEases))]
-    public void EveryEaseIsContinuousNearItsEnds(Ease ease)
+    public void Every_ease_is_continuous_near_its_ends(Ease ease)
     {
         // Circ eases leave their ends vertically, so the step has to be tiny.
         Assert.InRange(EaseEvaluator.Evaluate(ease, 1e-6f), -0.01f, 0.01f);
@@ -50,7 +50,7 @@ public class EaseEvaluatorTests
     [InlineData(Ease.OutBounce, 0.5f, 0.765625f)]
     [InlineData(Ease.InBounce, 0.5f, 0.234375f)]
     [InlineData(Ease.OutBounce, 0.9f, 0.988125f)]
-    public void KnownValues(Ease ease, float t, float expected) =>
+    public void Known_values(Ease ease, float t, float expected) =>
         Assert.Equal(expected, EaseEvaluator.Evaluate(ease, t), 1e-5f);
 
     [Theory]
@@ -64,7 +64,7 @@ public class EaseEvaluatorTests
     [InlineData(Ease.InOutBack)]
     [InlineData(Ease.InOutElastic)]
     [InlineData(Ease.InOutBounce)]
-    public void InOutEasesPassThroughTheMiddleSymmetrically(Ease ease)
+    public void In_out_eases_pass_through_the_middle_symmetrically(Ease ease)
     {
         Assert.Equal(0.5f, EaseEvaluator.Evaluate(ease, 0.5f), 5);
         foreach (float t in new[] { 0.1f, 0.3f, 0.45f })
@@ -83,14 +83,14 @@ public class EaseEvaluatorTests
     [InlineData(Ease.InBack, Ease.OutBack)]
     [InlineData(Ease.InElastic, Ease.OutElastic)]
     [InlineData(Ease.InBounce, Ease.OutBounce)]
-    public void OutMirrorsIn(Ease inEase, Ease outEase)
+    public void Out_mirrors_in(Ease inEase, Ease outEase)
     {
         foreach (float t in new[] { 0.1f, 0.25f, 0.5f, 0.8f })
             Assert.Equal(1f - EaseEvaluator.Evaluate(outEase, 1f - t), EaseEvaluator.Evaluate(inEase, t), 1e-5f);
     }
 
     [Fact]
-    public void OvershootParameterControlsHowFarBackGoes()
+    public void Overshoot_parameter_controls_how_far_back_goes()
     {
         float standard = EaseEvaluator.Evaluate(Ease.OutBack, 0.7f);
         float strong = EaseEvaluator.Evaluate(Ease.OutBack, 0.7f, 4f, EaseEvaluator.DefaultPeriod);
@@ -101,7 +101,7 @@ public class EaseEvaluatorTests
     }
 
     [Fact]
-    public void ElasticPeriodSetsTheOscillationLength()
+    public void Elastic_period_sets_the_oscillation_length()
     {
         // With amplitude 1 the out-elastic crosses 1 every half period, starting a quarter period in.
         const float period = 0.2f;
@@ -118,7 +118,7 @@ public class EaseEvaluatorTests
     [InlineData(0f)]
     [InlineData(0.4f)]
     [InlineData(3.7f)]
-    public void FastPowerOfTwoMatchesTheExactOne(float x)
+    public void Fast_power_of_two_matches_the_exact_one(float x)
     {
         double exact = Math.Pow(2.0, x);
         Assert.InRange(FastMath.Exp2(x) / exact, 1.0 - 1e-6, 1.0 + 1e-6);

@@ -29,7 +29,7 @@ public class SequenceTests
     [InlineData(0.75f, 7.5f, 4f, 1f)]
     [InlineData(1.25f, 12.5f, 4f, 1f)]
     [InlineData(2f, 20f, 4f, 1f)]
-    public void JoinsAndInsertsLandAtTheirTimes(float time, float x, float y, float z)
+    public void Joins_and_inserts_land_at_their_times(float time, float x, float y, float z)
     {
         var calls = new List<float>();
         Sequence sequence = BuildTimeline(calls);
@@ -45,7 +45,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void CallbackAtTheEndFiresOnceAndTheSequenceCompletes()
+    public void Callback_at_the_end_fires_once_and_the_sequence_completes()
     {
         var calls = new List<float>();
         int completed = 0;
@@ -57,7 +57,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void GotoJumpsForwardAndBackAcrossTheTimeline()
+    public void Goto_jumps_forward_and_back_across_the_timeline()
     {
         Sequence sequence = BuildTimeline([]);
         sequence.Goto(1.5f);
@@ -75,7 +75,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void PrependAndPrependIntervalPushTheRestLater()
+    public void Prepend_and_prepend_interval_push_the_rest_later()
     {
         var calls = new List<float>();
         m_Engine.CreateSequence()
@@ -100,7 +100,7 @@ public class SequenceTests
     [InlineData(LoopType.Yoyo, 2.5f, 15f)]
     [InlineData(LoopType.Yoyo, 3.5f, 5f)]
     [InlineData(LoopType.Yoyo, 4f, 0f)]
-    public void LoopingSequencesReplayTheirChildren(LoopType type, float time, float x)
+    public void Looping_sequences_replay_their_children(LoopType type, float time, float x)
     {
         m_Engine.CreateSequence()
             .Append(m_Engine.Value(m_X, 10f, 1f))
@@ -111,7 +111,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void CallbacksFireOnEveryPassOfARestartingSequence()
+    public void Callbacks_fire_on_every_pass_of_a_restarting_sequence()
     {
         int atStart = 0, midway = 0, completed = 0;
         m_Engine.CreateSequence()
@@ -126,7 +126,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void NestedSequencesPlayInsideTheirParent()
+    public void Nested_sequences_play_inside_their_parent()
     {
         Sequence inner = m_Engine.CreateSequence()
             .Append(m_Engine.Value(m_X, 10f, 1f))
@@ -144,7 +144,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void SequenceHasItsOwnDelayStartAndPause()
+    public void Sequence_has_its_own_delay_start_and_pause()
     {
         int started = 0;
         Sequence sequence = m_Engine.CreateSequence()
@@ -165,7 +165,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void KillingASequenceKillsItsChildren()
+    public void Killing_a_sequence_kills_its_children()
     {
         int childKilled = 0;
         Tween child = m_Engine.Value(m_X, 10f, 1f).OnKill(() => childKilled++);
@@ -180,7 +180,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void KillingWithCompletionFinishesEveryChild()
+    public void Killing_with_completion_finishes_every_child()
     {
         var calls = new List<float>();
         Sequence sequence = BuildTimeline(calls);
@@ -193,7 +193,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void DelayedCallFitsIntoASequence()
+    public void Delayed_call_fits_into_a_sequence()
     {
         int called = 0;
         m_Engine.CreateSequence()
@@ -206,7 +206,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void ChildCallbackMayKillTheSequence()
+    public void Child_callback_may_kill_the_sequence()
     {
         Sequence sequence = default;
         sequence = m_Engine.CreateSequence()
@@ -219,7 +219,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void InvalidCompositionsAreRejected()
+    public void Invalid_compositions_are_rejected()
     {
         Sequence sequence = m_Engine.CreateSequence();
         Tween looping = m_Engine.Value(m_X, 1f, 1f).SetLoops(-1);

@@ -8,7 +8,7 @@ public class TweenAllocationTests
     private static readonly Action<object> s_OnComplete = static o => ((Probe)o).Value = -1f;
 
     [Fact]
-    public void StartingAndRunningTweensAllocatesNothingOnceThePoolIsWarm()
+    public void Starting_and_running_tweens_allocates_nothing_once_the_pool_is_warm()
     {
         var engine = new TweenEngine(initialCapacity: 64);
         var probes = new Probe[32];

@@ -7,7 +7,7 @@ public class TweenEngineControlTests
     private readonly TweenEngine m_Engine = new();
 
     [Fact]
-    public void KillAllExceptKeepsTheListedIds()
+    public void Kill_all_except_keeps_the_listed_ids()
     {
         Tween a = m_Engine.Value(new Probe(), 1f, 1f).SetId(-100);
         Tween b = m_Engine.Value(new Probe(), 1f, 1f).SetId(-90);
@@ -24,7 +24,7 @@ public class TweenEngineControlTests
     }
 
     [Fact]
-    public void KillAllExceptAlsoKillsTweensWithoutAnIntId()
+    public void Kill_all_except_also_kills_tweens_without_an_int_id()
     {
         Tween kept = m_Engine.Value(new Probe(), 1f, 1f).SetId(3);
         Tween named = m_Engine.Value(new Probe(), 1f, 1f).SetId("named");
@@ -38,7 +38,7 @@ public class TweenEngineControlTests
     [Theory]
     [InlineData(false, 2.5f)]
     [InlineData(true, 10f)]
-    public void KillTargetStopsOnlyThatTargetsTweens(bool complete, float killedValue)
+    public void Kill_target_stops_only_that_targets_tweens(bool complete, float killedValue)
     {
         var a = new Probe();
         var b = new Probe();
@@ -56,7 +56,7 @@ public class TweenEngineControlTests
     }
 
     [Fact]
-    public void SetTargetMakesAClosureTweenKillableByTarget()
+    public void Set_target_makes_a_closure_tween_killable_by_target()
     {
         var owner = new object();
         float value = 0f;
@@ -66,7 +66,7 @@ public class TweenEngineControlTests
     }
 
     [Fact]
-    public void IntAndObjectIdsAreSeparateKeys()
+    public void Int_and_object_ids_are_separate_keys()
     {
         m_Engine.Value(new Probe(), 1f, 1f).SetId(4);
         m_Engine.Value(new Probe(), 1f, 1f).SetId("menu");
@@ -82,7 +82,7 @@ public class TweenEngineControlTests
     }
 
     [Fact]
-    public void PauseAndPlayByIdAffectTotalPlaying()
+    public void Pause_and_play_by_id_affect_total_playing()
     {
         var paused = new Probe();
         m_Engine.Value(paused, 10f, 1f).SetId(1);
@@ -105,7 +105,7 @@ public class TweenEngineControlTests
     }
 
     [Fact]
-    public void CompleteByIdRunsToTheEnd()
+    public void Complete_by_id_runs_to_the_end()
     {
         var probe = new Probe();
         int completed = 0;
@@ -117,7 +117,7 @@ public class TweenEngineControlTests
     }
 
     [Fact]
-    public void KillAllCanCompleteAndCountsWhatItKilled()
+    public void Kill_all_can_complete_and_counts_what_it_killed()
     {
         var a = new Probe();
         var b = new Probe();
@@ -130,7 +130,7 @@ public class TweenEngineControlTests
     }
 
     [Fact]
-    public void NestedTweensAreReachedOnlyThroughTheirSequence()
+    public void Nested_tweens_are_reached_only_through_their_sequence()
     {
         var probe = new Probe();
         Tween inner = m_Engine.Value(probe, 10f, 1f).SetId(9);

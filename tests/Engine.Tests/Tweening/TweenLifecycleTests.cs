@@ -11,7 +11,7 @@ public class TweenLifecycleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void KillingAScaleTweenWithOrWithoutCompletion(bool complete)
+    public void Killing_a_scale_tween_with_or_without_completion(bool complete)
     {
         int completed = 0, killed = 0;
         Tween tween = m_Engine.To(m_Probe, Probe.GetScale, Probe.SetScale, new Vector3(2f), 1f)
@@ -30,7 +30,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void KillingWithCompletionBeforeTheFirstUpdateStillCapturesTheStart()
+    public void Killing_with_completion_before_the_first_update_still_captures_the_start()
     {
         m_Probe.Value = 4f;
         m_Engine.Value(m_Probe, 2f, 1f).SetRelative().Kill(complete: true);
@@ -38,7 +38,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void CompletionFiresOnCompleteThenOnKillOnce()
+    public void Completion_fires_on_complete_then_on_kill_once()
     {
         var order = new List<string>();
         m_Engine.Value(m_Probe, 1f, 0.5f).OnComplete(() => order.Add("complete")).OnKill(() => order.Add("kill"));
@@ -47,7 +47,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void StaleHandleIsHarmlessAndLeavesTheSlotsNewTweenAlone()
+    public void Stale_handle_is_harmless_and_leaves_the_slots_new_tween_alone()
     {
         Tween old = m_Engine.Value(m_Probe, 10f, 1f);
         old.Kill();
@@ -75,7 +75,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void DefaultHandleIsInactiveAndIgnoresCalls()
+    public void Default_handle_is_inactive_and_ignores_calls()
     {
         Tween none = default;
         Assert.False(none.IsActive);
@@ -84,7 +84,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void TweenCanKillItselfFromItsOwnCallbacks()
+    public void Tween_can_kill_itself_from_its_own_callbacks()
     {
         var other = new Probe();
         int killed = 0;
@@ -102,7 +102,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void TweenKilledInItsOnStartNeverWritesAValue()
+    public void Tween_killed_in_its_on_start_never_writes_a_value()
     {
         m_Probe.Value = 3f;
         Tween self = default;
@@ -113,7 +113,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void CallbackKillingALaterTweenStopsItBeforeItsTurn()
+    public void Callback_killing_a_later_tween_stops_it_before_its_turn()
     {
         var victim = new Probe();
         Tween victimTween = default;
@@ -125,7 +125,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void TweensCreatedDuringAnUpdateWaitForTheNextOne()
+    public void Tweens_created_during_an_update_wait_for_the_next_one()
     {
         var spawned = new Probe();
         Tween child = default;
@@ -141,7 +141,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void CallbacksMayGrowThePoolMidUpdate()
+    public void Callbacks_may_grow_the_pool_mid_update()
     {
         var probes = new Probe[20];
         m_Engine.DelayedCall(0f, () =>
@@ -156,7 +156,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void CompletionCallbackCanKillEverythingIncludingItself()
+    public void Completion_callback_can_kill_everything_including_itself()
     {
         var other = new Probe();
         int killed = 0;
@@ -169,7 +169,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void CallbackCanCompleteAnotherTween()
+    public void Callback_can_complete_another_tween()
     {
         var other = new Probe();
         int otherCompleted = 0;
@@ -182,7 +182,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void CallbackReplacingAKilledTweenGetsAWorkingHandle()
+    public void Callback_replacing_a_killed_tween_gets_a_working_handle()
     {
         // A record killed mid-update stays out of the pool until the walk ends, so the two never share one.
         var replacement = new Probe();
@@ -200,7 +200,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void OnKillMayStartTweensWhileThePoolIsFull()
+    public void On_kill_may_start_tweens_while_the_pool_is_full()
     {
         // Two records, both in use: what OnKill creates must not land on the record being killed.
         var engine = new TweenEngine(initialCapacity: 2);
@@ -219,7 +219,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void UpdateCannotBeCalledFromACallback()
+    public void Update_cannot_be_called_from_a_callback()
     {
         Tween call = m_Engine.DelayedCall(0f, () => m_Engine.Frame(0f));
         Assert.Throws<InvalidOperationException>(() => m_Engine.Frame(0f));
@@ -230,7 +230,7 @@ public class TweenLifecycleTests
     }
 
     [Fact]
-    public void InvalidSettingsAreRejected()
+    public void Invalid_settings_are_rejected()
     {
         Tween tween = m_Engine.Value(m_Probe, 1f, 1f);
         Assert.Throws<ArgumentOutOfRangeException>(() => tween.SetLoops(0));

@@ -9,7 +9,7 @@ public class TweenPlaybackTests
     private readonly Probe m_Probe = new();
 
     [Fact]
-    public void ZeroDurationTweenCompletesOnTheNextUpdateNotWhenCreated()
+    public void Zero_duration_tween_completes_on_the_next_update_not_when_created()
     {
         int completed = 0;
         Tween tween = m_Engine.Value(m_Probe, 5f, 0f).OnComplete(() => completed++);
@@ -25,7 +25,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void DelayIsWaitedBeforeStartAndTheRestOfTheFrameCarriesOver()
+    public void Delay_is_waited_before_start_and_the_rest_of_the_frame_carries_over()
     {
         int started = 0;
         m_Engine.Value(m_Probe, 10f, 1f).SetDelay(0.5f).OnStart(() => started++);
@@ -44,7 +44,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void StartValueIsCapturedWhenTheDelayEnds()
+    public void Start_value_is_captured_when_the_delay_ends()
     {
         m_Engine.Value(m_Probe, 3f, 1f).SetRelative().SetDelay(0.5f);
         m_Engine.Frame(0.25f);
@@ -54,7 +54,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void GotoShowsTheStateAtThatTimeImmediatelyAndPauses()
+    public void Goto_shows_the_state_at_that_time_immediately_and_pauses()
     {
         Tween tween = m_Engine.Value(m_Probe, 10f, 2f).SetDelay(5f);
 
@@ -73,7 +73,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void GotoPastTheEndCompletes()
+    public void Goto_past_the_end_completes()
     {
         bool completed = false;
         Tween tween = m_Engine.Value(m_Probe, 10f, 2f).OnComplete(() => completed = true);
@@ -111,7 +111,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void OneLongFrameCanCrossSeveralLoops()
+    public void One_long_frame_can_cross_several_loops()
     {
         int completed = 0;
         m_Engine.Value(m_Probe, 10f, 1f).SetLoops(4).OnComplete(() => completed++);
@@ -123,7 +123,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void CompletingAnEndlessTweenEndsTheCurrentCycle()
+    public void Completing_an_endless_tween_ends_the_current_cycle()
     {
         Tween tween = m_Engine.Value(m_Probe, 10f, 1f).SetLoops(-1, LoopType.Incremental);
         m_Engine.Frames(0.25f, 9); // 2.25 s: third cycle
@@ -138,7 +138,7 @@ public class TweenPlaybackTests
     [InlineData(true, false, 3.5f, 5f)]
     [InlineData(false, true, 2.5f, 2f)]
     [InlineData(true, true, 3.5f, 2f)]
-    public void RelativeAndFrom(bool relative, bool from, float halfWay, float end)
+    public void Relative_and_from(bool relative, bool from, float halfWay, float end)
     {
         m_Probe.Value = 2f;
         Tween tween = m_Engine.Value(m_Probe, 3f, 1f).SetRelative(relative);
@@ -151,7 +151,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void FromStartsAtTheGivenValue()
+    public void From_starts_at_the_given_value()
     {
         m_Probe.Value = 2f;
         m_Engine.Value(m_Probe, 8f, 1f).From();
@@ -160,7 +160,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void AtTimeScaleZeroOnlyUnscaledTweensAndDelayedCallsRun()
+    public void At_time_scale_zero_only_unscaled_tweens_and_delayed_calls_run()
     {
         var scaled = new Probe();
         var unscaled = new Probe();
@@ -182,7 +182,7 @@ public class TweenPlaybackTests
     [InlineData(TweenUpdateType.Normal)]
     [InlineData(TweenUpdateType.Late)]
     [InlineData(TweenUpdateType.Fixed)]
-    public void EachTweenRunsOnlyInItsOwnPhase(TweenUpdateType type)
+    public void Each_tween_runs_only_in_its_own_phase(TweenUpdateType type)
     {
         m_Engine.Value(m_Probe, 10f, 1f).SetUpdate(type);
         foreach (TweenUpdateType phase in Enum.GetValues<TweenUpdateType>())
@@ -194,7 +194,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void EaseShapesProgress()
+    public void Ease_shapes_progress()
     {
         m_Engine.To(m_Probe, Probe.GetValue, Probe.SetValue, 10f, 1f).SetEase(Ease.InQuad);
         m_Engine.Frame(0.5f);
@@ -202,7 +202,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void DefaultEaseIsOutQuadAndCanBeChanged()
+    public void Default_ease_is_out_quad_and_can_be_changed()
     {
         m_Engine.To(m_Probe, Probe.GetValue, Probe.SetValue, 10f, 1f);
         m_Engine.Frame(0.5f);
@@ -216,7 +216,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void CurveCanServeAsTheEase()
+    public void Curve_can_serve_as_the_ease()
     {
         var curve = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.5f, 1f), new Keyframe(1f, 1f));
         m_Engine.To(m_Probe, Probe.GetValue, Probe.SetValue, 10f, 1f).SetEase(curve);
@@ -227,7 +227,7 @@ public class TweenPlaybackTests
     }
 
     [Fact]
-    public void PausedTweenHoldsAndResumes()
+    public void Paused_tween_holds_and_resumes()
     {
         Tween tween = m_Engine.Value(m_Probe, 10f, 1f);
         m_Engine.Frame(0.25f);

@@ -13,7 +13,7 @@ public class TweenShapeTests
     [InlineData(10, 1f)]
     [InlineData(7, 0.3f)]
     [InlineData(3, 0f)]
-    public void PunchSwingsOutAndEndsExactlyAtItsStart(int vibrato, float elasticity)
+    public void Punch_swings_out_and_ends_exactly_at_its_start(int vibrato, float elasticity)
     {
         var probe = new Probe { Position = new Vector3(1f, 2f, 3f) };
         var punch = new Vector3(0f, 2f, 0f);
@@ -37,7 +37,7 @@ public class TweenShapeTests
     }
 
     [Fact]
-    public void FloatPunchEndsAtItsStart()
+    public void Float_punch_ends_at_its_start()
     {
         var probe = new Probe { Value = 4f };
         bool moved = false;
@@ -48,7 +48,7 @@ public class TweenShapeTests
     }
 
     [Fact]
-    public void ShakeStaysWithinItsStrengthAndEndsAtItsStart()
+    public void Shake_stays_within_its_strength_and_ends_at_its_start()
     {
         var start = new Vector3(5f, 0f, -1f);
         var strength = new Vector3(1f, 0.5f, 0f);
@@ -71,7 +71,7 @@ public class TweenShapeTests
     }
 
     [Fact]
-    public void ShakeWithoutRandomnessStaysOnOneLine()
+    public void Shake_without_randomness_stays_on_one_line()
     {
         var probe = new Probe();
         m_Engine.Shake(probe, Probe.GetPosition, Probe.SetPosition, Vector3.One, 1f, vibrato: 8, randomness: 0f);
@@ -88,7 +88,7 @@ public class TweenShapeTests
     }
 
     [Fact]
-    public void ShakePatternFollowsTheSeed()
+    public void Shake_pattern_follows_the_seed()
     {
         Vector3[] first = Record(seed: 42);
         Assert.Equal(first, Record(seed: 42));
@@ -111,7 +111,7 @@ public class TweenShapeTests
     }
 
     [Fact]
-    public void FloatShakeEndsAtItsStart()
+    public void Float_shake_ends_at_its_start()
     {
         var probe = new Probe { Value = -2f };
         float biggest = 0f;
@@ -122,7 +122,7 @@ public class TweenShapeTests
     }
 
     [Fact]
-    public void JumpHopsAlongTheWayAndLandsOnTheEnd()
+    public void Jump_hops_along_the_way_and_lands_on_the_end()
     {
         var probe = new Probe { Position = new Vector3(0f, 1f, 0f) };
         var end = new Vector3(8f, 1f, 4f);

@@ -9,7 +9,7 @@ public class TweenValueTypeTests
     private readonly TweenEngine m_Engine = new() { DefaultEase = Ease.Linear };
 
     [Fact]
-    public void VectorsAndColoursInterpolatePerComponent()
+    public void Vectors_and_colours_interpolate_per_component()
     {
         Vector2 v2 = new(1f, 1f);
         Vector4 v4 = Vector4.Zero;
@@ -29,7 +29,7 @@ public class TweenValueTypeTests
     }
 
     [Fact]
-    public void RotationsSlerpAlongTheShortArc()
+    public void Rotations_slerp_along_the_short_arc()
     {
         Quaternion rotation = Quaternion.Identity;
         Quaternion end = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
@@ -43,7 +43,7 @@ public class TweenValueTypeTests
     }
 
     [Fact]
-    public void RelativeRotationTurnsInTheStartFrame()
+    public void Relative_rotation_turns_in_the_start_frame()
     {
         Quaternion start = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
         Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
@@ -54,7 +54,7 @@ public class TweenValueTypeTests
     }
 
     [Fact]
-    public void ClosureAndTargetFormsAgree()
+    public void Closure_and_target_forms_agree()
     {
         var probe = new Probe();
         Vector3 position = Vector3.Zero;

@@ -63,7 +63,7 @@ public sealed class ContentRefusalTests : IDisposable
         var refusal = Assert.Throws<ContentException>(() => ContentLoader.LoadAll(m_Content.Root));
 
         Assert.Equal(i_Line, refusal.OneLine);
-        Assert.Equal(4, ContentException.ExitCode);
+        Assert.Equal(4, ContentException.k_ExitCode);
     }
 
     [Fact]

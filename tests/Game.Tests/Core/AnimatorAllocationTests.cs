@@ -8,7 +8,7 @@ namespace Hatchmerge.Game.Tests.Core;
 public class AnimatorAllocationTests
 {
     [Fact]
-    public void RunningAndRestartingAnimators_AllocateNothingOnceWarm()
+    public void Running_and_restarting_animators_allocate_nothing_once_warm()
     {
         using var scene = new AnimatorTestScene();
         var animators = new List<AnimatorBase>();

@@ -19,7 +19,7 @@ public class AnimatorMemberTests
     [InlineData("WorldMover", true)]
     [InlineData(nameof(AnchorMover), true)]
     [InlineData(nameof(SpriteColorChanger), true)]
-    public void Start_BeginsFromTheRecordedStartOnlyForMembersThatResetFirst(string kind, bool fromRecordedStart)
+    public void Start_begins_from_the_recorded_start_only_for_members_that_reset_first(string kind, bool fromRecordedStart)
     {
         using var scene = new AnimatorTestScene();
         (AnimatorBase animator, Func<Vector4> read) = scene.AddMember(kind);
@@ -41,7 +41,7 @@ public class AnimatorMemberTests
     }
 
     [Fact]
-    public void Scaler_WithInitialScaleStart_BeginsFromThatScale()
+    public void Scaler_with_initial_scale_start_begins_from_that_scale()
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler(s => { s.SetInitialScaleStart = true; s.InitialScale = new Vector3(0.5f); });
@@ -56,7 +56,7 @@ public class AnimatorMemberTests
     }
 
     [Fact]
-    public void Scaler_Relative_AddsTheEndToTheStart()
+    public void Scaler_relative_adds_the_end_to_the_start()
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler(s => s.IsRelative = true);
@@ -69,7 +69,7 @@ public class AnimatorMemberTests
     }
 
     [Fact]
-    public void Rotator_TurnsThroughTheWholeAngle()
+    public void Rotator_turns_through_the_whole_angle()
     {
         using var scene = new AnimatorTestScene();
         Rotator rotator = scene.Add<Rotator>(r => { r.FinalLocalRotation = new Vector3(0f, 360f, 0f); r.Duration = 2f; });
@@ -85,7 +85,7 @@ public class AnimatorMemberTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Rotator_AddsTheAnglesAroundTheObjectsOwnAxes(bool isLocal)
+    public void Rotator_adds_the_angles_around_the_objects_own_axes(bool isLocal)
     {
         using var scene = new AnimatorTestScene();
         var parent = new GameObject("parent", scene.World);
@@ -108,7 +108,7 @@ public class AnimatorMemberTests
     }
 
     [Fact]
-    public void AnchorMover_OnAnObjectWithoutALayoutRectangle_StartsNoTween()
+    public void Anchor_mover_on_an_object_without_a_layout_rectangle_starts_no_tween()
     {
         using var scene = new AnimatorTestScene();
         AnchorMover mover = scene.Add<AnchorMover>(m => m.FinalPosition = Vector3.One);
@@ -121,7 +121,7 @@ public class AnimatorMemberTests
     }
 
     [Fact]
-    public void TextBlinker_SetsItsRestColourAtCreation_AndIgnoresRelative()
+    public void Text_blinker_sets_its_rest_colour_at_creation_and_ignores_relative()
     {
         using var scene = new AnimatorTestScene();
         Text label = UiObject.Create("label", null, scene.World).AddComponent<Text>();
@@ -137,7 +137,7 @@ public class AnimatorMemberTests
     }
 
     [Fact]
-    public void TextBlinker_FallsBackToTheRichLabel()
+    public void Text_blinker_falls_back_to_the_rich_label()
     {
         using var scene = new AnimatorTestScene();
         Text rich = UiObject.Create("rich", null, scene.World).AddComponent<Text>();
@@ -151,7 +151,7 @@ public class AnimatorMemberTests
     }
 
     [Fact]
-    public void MembersWithNothingToAnimate_StartNoTween()
+    public void Members_with_nothing_to_animate_start_no_tween()
     {
         using var scene = new AnimatorTestScene();
         TextBlinker blinker = scene.Add<TextBlinker>();
@@ -168,7 +168,7 @@ public class AnimatorMemberTests
     }
 
     [Fact]
-    public void SpriteColorChanger_OnAnImage_RunsAlongTheGradient()
+    public void Sprite_color_changer_on_an_image_runs_along_the_gradient()
     {
         using var scene = new AnimatorTestScene();
         GameObject go = UiObject.Create("image", null, scene.World);
@@ -188,7 +188,7 @@ public class AnimatorMemberTests
     }
 
     [Fact]
-    public void SpriteColorChanger_PrefersTheSpriteOverTheImage()
+    public void Sprite_color_changer_prefers_the_sprite_over_the_image()
     {
         using var scene = new AnimatorTestScene();
         GameObject go = UiObject.Create("both", null, scene.World);

@@ -13,7 +13,7 @@ public class AnimatorPerFrameTests
     [InlineData(eUpdateType.Update, 5f)]
     [InlineData(eUpdateType.FixedUpdate, 4f)]
     [InlineData(eUpdateType.LateUpdate, 5f)]
-    public void SimpleRotator_TurnsInTheChosenStep(eUpdateType step, float degrees)
+    public void Simple_rotator_turns_in_the_chosen_step(eUpdateType step, float degrees)
     {
         using var host = new HeadlessHost(new WorldOptions { Seed = 1 });
         var go = new GameObject("spinner", host.World);
@@ -29,7 +29,7 @@ public class AnimatorPerFrameTests
     }
 
     [Fact]
-    public void SimpleRotatorV2_TurnsAroundItsOwnAxesEveryFrame()
+    public void Simple_rotator_v2_turns_around_its_own_axes_every_frame()
     {
         using var host = new HeadlessHost(new WorldOptions { Seed = 1 });
         var go = new GameObject("spinner", host.World);
@@ -50,7 +50,7 @@ public class AnimatorPerFrameTests
     }
 
     [Fact]
-    public void UVPannerPerformance_WritesTheOffsetReachedSoFar_OneFrameBehind()
+    public void UV_panner_performance_writes_the_offset_reached_so_far_one_frame_behind()
     {
         using var host = new HeadlessHost(new WorldOptions { Seed = 1 });
         var shared = new Material();
@@ -68,7 +68,7 @@ public class AnimatorPerFrameTests
     }
 
     [Fact]
-    public void UVPanner_ScrollsItsOwnScaledCopyOfTheMaterial()
+    public void UV_panner_scrolls_its_own_scaled_copy_of_the_material()
     {
         using var host = new HeadlessHost(new WorldOptions { Seed = 1 });
         var shared = new Material { TextureScale = new Vector2(2f, 1f) };

@@ -13,7 +13,7 @@ public class AnimatorPlaybackTests
     [InlineData(0.25f, 4f, 1f)]
     [InlineData(0f, 2f, 0f)]
     [InlineData(1f, 2f, 0f)]
-    public void StartTime_JumpsIntoTheTweenAndPlaysOnFromThere(float startTime, float duration, float shownAtOnce)
+    public void Start_time_jumps_into_the_tween_and_plays_on_from_there(float startTime, float duration, float shownAtOnce)
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler(s => { s.StartTime = startTime; s.Duration = duration; });
@@ -27,7 +27,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void RandomStartTime_IsDrawnAtCreation()
+    public void Random_start_time_is_drawn_at_creation()
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler(s => { s.RandomStartTime = true; s.StartTime = 5f; });
@@ -38,7 +38,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void Stopping_CompletesTheTween_SoTheScaleStandsAtItsEndUntilReset()
+    public void Stopping_completes_the_tween_so_the_scale_stands_at_its_end_until_reset()
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler();
@@ -56,7 +56,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void StartingAgain_CompletesTheRunningTweenFirst()
+    public void Starting_again_completes_the_running_tween_first()
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler();
@@ -80,7 +80,7 @@ public class AnimatorPlaybackTests
     [InlineData(false, -80, 42, 42)]
     [InlineData(true, -90, 42, -90)]
     [InlineData(true, -80, AnimatorBase.k_NoId, -80)]
-    public void TheTweenCarriesTheFinalId_UnlessThatIsTheNoIdValue(bool useReserved, int reservedId, int id, int? carried)
+    public void The_tween_carries_the_final_id_unless_that_is_the_no_id_value(bool useReserved, int reservedId, int id, int? carried)
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler(s => { s.UseReservedTweenId = useReserved; s.ReservedTweenId = reservedId; s.Id = id; });
@@ -98,20 +98,21 @@ public class AnimatorPlaybackTests
 
     [Theory]
     // loop count, loop type, seconds played, scale x, still playing
-    [InlineData(-1, LoopType.Restart, 10.25f, 1.5f, true)]
-    [InlineData(-1, LoopType.Yoyo, 9.25f, 2.5f, true)]
-    [InlineData(2, LoopType.Restart, 1.25f, 1.5f, true)]
-    [InlineData(2, LoopType.Restart, 2.5f, 3f, false)]
-    [InlineData(0, LoopType.Yoyo, 1.5f, 3f, false)]
-    [InlineData(-2, LoopType.Restart, 1.5f, 3f, false)]
-    public void Loops_RepeatTheTween(int loopCount, LoopType loopType, float seconds, float scale, bool playing)
+    [InlineData(-1, LoopType.Restart, 10.25, 1.5f, true)]
+    [InlineData(-1, LoopType.Yoyo, 9.25, 2.5f, true)]
+    [InlineData(2, LoopType.Restart, 1.25, 1.5f, true)]
+    [InlineData(2, LoopType.Restart, 2.5, 3f, false)]
+    [InlineData(0, LoopType.Yoyo, 1.5, 3f, false)]
+    [InlineData(-2, LoopType.Restart, 1.5, 3f, false)]
+    public void Loops_repeat_the_tween(int loopCount, LoopType loopType, double seconds, float scale, bool playing)
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler(s => { s.LoopCount = loopCount; s.LoopType = loopType; });
         scene.Start();
         scaler.StartAnimation();
 
-        for (float t = seconds; t > 0f; t -= 0.25f) scene.Run(MathF.Min(0.25f, t));
+        scene.Host.FrameTime = 0.25f;
+        scene.Host.SeekTo(seconds);
 
         Assert.Equal(scale, scaler.Transform.LocalScale.X, 3);
         Assert.Equal(playing, scaler.Tween.IsPlaying);
@@ -121,7 +122,7 @@ public class AnimatorPlaybackTests
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 0.5f)]
-    public void Scaler_OnUnscaledTime_RunsWhileTheGameIsFrozen(bool unscaled, float progress)
+    public void Scaler_on_unscaled_time_runs_while_the_game_is_frozen(bool unscaled, float progress)
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler(s => s.UpdateFrameIndependant = unscaled);
@@ -135,7 +136,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void Mover_KeepsTheLibraryUpdate_EvenWhenAskedForUnscaledTime()
+    public void Mover_keeps_the_library_update_even_when_asked_for_unscaled_time()
     {
         using var scene = new AnimatorTestScene();
         (AnimatorBase mover, Func<Vector4> read) = scene.AddMember("LocalMover");
@@ -151,7 +152,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void PauseAndContinue_HoldAndResumeTheTween()
+    public void Pause_and_continue_hold_and_resume_the_tween()
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler();

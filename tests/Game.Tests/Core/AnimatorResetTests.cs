@@ -8,7 +8,7 @@ public class AnimatorResetTests
 {
     [Theory]
     [MemberData(nameof(AnimatorTestScene.Members), MemberType = typeof(AnimatorTestScene))]
-    public void GameReset_PutsEveryMemberBackToItsStartValueAndStopsIt(string kind)
+    public void Game_reset_puts_every_member_back_to_its_start_value_and_stops_it(string kind)
     {
         using var scene = new AnimatorTestScene();
         (AnimatorBase animator, Func<Vector4> read) = scene.AddMember(kind);
@@ -36,7 +36,7 @@ public class AnimatorResetTests
     [InlineData(false, -90, AnimatorBase.k_NoId, false)]
     [InlineData(false, -80, -90, true)]
     [InlineData(false, -80, 7, false)]
-    public void GameReset_SparesOnlyTheReservedIds(bool useReserved, int reservedId, int id, bool spared)
+    public void Game_reset_spares_only_the_reserved_ids(bool useReserved, int reservedId, int id, bool spared)
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler(s => { s.UseReservedTweenId = useReserved; s.ReservedTweenId = reservedId; s.Id = id; });
@@ -52,7 +52,7 @@ public class AnimatorResetTests
     }
 
     [Fact]
-    public void GameReset_IsIgnoredWhileDisabled()
+    public void Game_reset_is_ignored_while_disabled()
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler();
@@ -67,7 +67,7 @@ public class AnimatorResetTests
     }
 
     [Fact]
-    public void Disabling_CompletesTheTween_AndEnablingResetsAndReplays()
+    public void Disabling_completes_the_tween_and_enabling_resets_and_replays()
     {
         using var scene = new AnimatorTestScene();
         Scaler scaler = scene.AddScaler(s => s.PlayOnEnable = true);

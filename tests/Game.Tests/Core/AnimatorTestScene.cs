@@ -5,7 +5,6 @@ using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Rendering;
 using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Engine.UI.Typography;
-using Hatchmerge.Game.Core;
 using TovrelSDKSlim.Animators;
 
 namespace Hatchmerge.Game.Tests.Core;
@@ -19,15 +18,12 @@ internal sealed class AnimatorTestScene : IDisposable
     public static readonly Color Red = new(1f, 0f, 0f);
     public static readonly Color Blue = new(0f, 0f, 1f);
 
-    public AnimatorTestScene()
-    {
-        Host = new HeadlessHost(new WorldOptions { Seed = 1 });
-        Host.World.Time.MaximumDeltaTime = 1f;
-        GameConfig.SetInstance(new GameConfig());
-    }
+    private readonly SceneFixture m_Scene = new(SceneOptions.Bare);
 
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
+    public AnimatorTestScene() => World.Time.MaximumDeltaTime = 1f;
+
+    public HeadlessHost Host => m_Scene.Host;
+    public World World => m_Scene.World;
 
     public T Add<T>(Action<T>? configure = null, GameObject? on = null) where T : AnimatorBase, new()
     {
@@ -47,7 +43,7 @@ internal sealed class AnimatorTestScene : IDisposable
 
     public AnimatorTestScene Start()
     {
-        World.Start();
+        m_Scene.Start(i_RunFirstFrame: false);
         return this;
     }
 
@@ -114,5 +110,5 @@ internal sealed class AnimatorTestScene : IDisposable
     public static void AssertClose(Vector4 expected, Vector4 actual) =>
         Assert.True(Vector4.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => m_Scene.Dispose();
 }

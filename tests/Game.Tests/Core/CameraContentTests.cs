@@ -9,7 +9,7 @@ namespace Hatchmerge.Game.Tests.Core;
 public class CameraContentTests
 {
     [Fact]
-    public void ShippedOrthoSizes_ShowTheSameBoardWidthAtBothEndsOfTheAspectRange()
+    public void Shipped_ortho_sizes_show_the_same_board_width_at_both_ends_of_the_aspect_range()
     {
         using var host = new HeadlessHost();
         CameraVariablesEditor camera = GameConfig.Load(ContentLoader.DefaultContentRoot).Camera;
@@ -23,7 +23,7 @@ public class CameraContentTests
     [Theory]
     [InlineData("""{ "Joystick": { "Radius": 0 } }""", "content/config/Input.json: $.Joystick.Radius: value 0 is out of range 0.01..10")]
     [InlineData("""{ "DragSensitivity": { "X": 1, "Z": 1 } }""", "content/config/Input.json: $.DragSensitivity.Z: unknown field (value 1)")]
-    public void BadInputValues_AreReportedOnOneLine(string json, string line)
+    public void Bad_input_values_are_reported_on_one_line(string json, string line)
     {
         using var host = new HeadlessHost();
         using var content = new TempContent();
@@ -36,7 +36,7 @@ public class CameraContentTests
     }
 
     [Fact]
-    public void ZoomTypes_AreWrittenByName_SeveralSeparatedByCommas()
+    public void Zoom_types_are_written_by_name_several_separated_by_commas()
     {
         using var host = new HeadlessHost();
         using var content = new TempContent();

@@ -14,7 +14,7 @@ public class CameraManagerTests
     [InlineData(1080, 1920, 4f)]    // 0.5625: 9:16
     [InlineData(800, 2000, 6f)]     // taller than 9:20
     [InlineData(1200, 1600, 4f)]    // wider than 9:16
-    public void Framing_FollowsTheScreenAspect(int width, int height, float size)
+    public void Framing_follows_the_screen_aspect(int width, int height, float size)
     {
         using var scene = new CameraTestScene(width, height);
 
@@ -23,7 +23,7 @@ public class CameraManagerTests
     }
 
     [Fact]
-    public void AWindowThatChangesShape_IsFramedAgain()
+    public void A_window_that_changes_shape_is_framed_again()
     {
         using var scene = new CameraTestScene(1080, 1920);
 
@@ -34,7 +34,7 @@ public class CameraManagerTests
     }
 
     [Fact]
-    public void RigReferences_AreFoundByName()
+    public void Rig_references_are_found_by_name()
     {
         using var scene = new CameraTestScene(1080, 1920);
 
@@ -48,7 +48,7 @@ public class CameraManagerTests
     [InlineData(eCameraZoomType.None, 0)]
     [InlineData(eCameraZoomType.Ortho, 1)]
     [InlineData(eCameraZoomType.Dolly | eCameraZoomType.Perspective, 1)]
-    public void PinchesAreListenedTo_OnlyWithAZoomType(eCameraZoomType type, int listeners)
+    public void Pinches_are_listened_to_only_with_a_zoom_type(eCameraZoomType type, int listeners)
     {
         using var scene = new CameraTestScene(1080, 1920, s => s.ZoomType = type);
         Assert.Equal(listeners, InputManager.OnTouchZoomDelta.Count);
@@ -62,7 +62,7 @@ public class CameraManagerTests
     [InlineData(eGameState.Idle)]
     [InlineData(eGameState.Paused)]
     [InlineData(eGameState.Finished)]
-    public void APinchOutsidePlay_ChangesNothing(eGameState state)
+    public void A_pinch_outside_play_changes_nothing(eGameState state)
     {
         using var scene = new CameraTestScene(1080, 1920, s => s.ZoomType = eCameraZoomType.Dolly | eCameraZoomType.Ortho | eCameraZoomType.Perspective);
         scene.Game.GameState = state;
@@ -84,7 +84,7 @@ public class CameraManagerTests
     [InlineData(eCameraZoomType.Perspective, 1f, 0f, 4f, 80f)]
     [InlineData(eCameraZoomType.Perspective, -2f, 0f, 4f, 25f)]
     [InlineData(eCameraZoomType.Dolly | eCameraZoomType.Ortho | eCameraZoomType.Perspective, 2f, 2f, 5f, 90f)]
-    public void APinchDuringPlay_ZoomsEachConfiguredValueWithinItsLimits(eCameraZoomType type, float delta, float dollyZ, float ortho, float fov)
+    public void A_pinch_during_play_zooms_each_configured_value_within_its_limits(eCameraZoomType type, float delta, float dollyZ, float ortho, float fov)
     {
         using var scene = new CameraTestScene(1080, 1920, s => s.ZoomType = type);
         scene.Game.GameState = eGameState.Playing;
@@ -97,7 +97,7 @@ public class CameraManagerTests
     }
 
     [Fact]
-    public void SpreadingTwoFingers_EnlargesTheOrthographicSize()
+    public void Spreading_two_fingers_enlarges_the_orthographic_size()
     {
         using var scene = new CameraTestScene(1080, 1920, s => s.ZoomType = eCameraZoomType.Ortho, withInput: true);
         scene.Game.GameState = eGameState.Playing;

@@ -15,14 +15,22 @@ namespace Hatchmerge.Game.Tests.Core;
 /// </summary>
 internal sealed class CameraTestScene : IDisposable
 {
+    private readonly SceneFixture m_Scene;
+
     public CameraTestScene(int width, int height, Action<CameraVariablesEditor>? configure = null, bool withInput = false)
     {
-        Host = new HeadlessHost(new WorldOptions { Seed = 1, ScreenWidth = width, ScreenHeight = height, ScreenDpi = 100f });
+        m_Scene = new SceneFixture(SceneOptions.Bare with
+        {
+            ScreenWidth = width,
+            ScreenHeight = height,
+            ScreenDpi = 100f,
+            Configure = c =>
+            {
+                c.Camera.OrthoSize = new Vector2(6f, 4f);
+                configure?.Invoke(c.Camera);
+            },
+        });
         Host.FrameTime = Host.World.Time.FixedDeltaTime;
-        GameConfig.SetInstance(new GameConfig());
-        CameraVariablesEditor settings = GameConfig.Instance.Camera;
-        settings.OrthoSize = new Vector2(6f, 4f);
-        configure?.Invoke(settings);
         World world = Host.World;
 
         var ui = new GameObject("Camera UI", world);
@@ -45,7 +53,7 @@ internal sealed class CameraTestScene : IDisposable
         Game.GameState = eGameState.Idle;
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => m_Scene.Host;
     public CameraManager Manager { get; }
     public GameManager Game { get; }
     public Transform Gimbal { get; }
@@ -60,5 +68,5 @@ internal sealed class CameraTestScene : IDisposable
         return go.Transform;
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => m_Scene.Dispose();
 }

@@ -20,7 +20,7 @@ public sealed class GameManagerLaunchTests
     [InlineData(69, "2026-03-10", false)] // same day of the year, a year later
     [InlineData(69, "2025-03-11", true)]
     [InlineData(70, "2025-03-10", true)]  // the clock went back a day
-    public void DailyTasksResetOnceWhenTheDayOfTheYearDiffers(int storedDay, string today, bool expectReset)
+    public void Daily_tasks_reset_once_when_the_day_of_the_year_differs(int storedDay, string today, bool expectReset)
     {
         var preferences = new MemoryPreferences();
         preferences.SetInt("LastDayOfYear", storedDay);
@@ -34,7 +34,7 @@ public sealed class GameManagerLaunchTests
     }
 
     [Fact]
-    public void EveryLaunchCountsOneLogin()
+    public void Every_launch_counts_one_login()
     {
         var preferences = new MemoryPreferences();
         for (int launch = 1; launch <= 2; launch++)
@@ -47,7 +47,7 @@ public sealed class GameManagerLaunchTests
     }
 
     [Fact]
-    public void PlayTimeAddsTheWholeSecondsFromEngineStartToCreation()
+    public void Play_time_adds_the_whole_seconds_from_engine_start_to_creation()
     {
         var preferences = new MemoryPreferences();
         preferences.SetInt("TotalPlayTimeSeconds", 10);
@@ -64,7 +64,7 @@ public sealed class GameManagerLaunchTests
     }
 
     [Fact]
-    public void CreationRestoresFrameRateAndTimeScaleAndKillsTheUnsparedTweens()
+    public void Creation_restores_frame_rate_and_time_scale_and_kills_the_unspared_tweens()
     {
         using var scene = new GameManagerScene();
         scene.AddManagers<GameManager>();

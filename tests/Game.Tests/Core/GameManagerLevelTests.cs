@@ -8,7 +8,7 @@ namespace Hatchmerge.Game.Tests.Core;
 public sealed class GameManagerLevelTests
 {
     [Fact]
-    public void LevelCompletedRaisesTheLevelNumberOnlyAfterSubscribersAndScreensSawIt()
+    public void Level_completed_raises_the_level_number_only_after_subscribers_and_screens_saw_it()
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         scene.LogEvents();
@@ -28,7 +28,7 @@ public sealed class GameManagerLevelTests
     }
 
     [Fact]
-    public void TheNextLevelStartsAfterTheResetThatFollowsAWin()
+    public void The_next_level_starts_after_the_reset_that_follows_a_win()
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         scene.Game.LevelCompleted();
@@ -47,7 +47,7 @@ public sealed class GameManagerLevelTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void EveryFailureWithinTheContinueLimitCanBeRevivedAndTheNextIsFinal(int maxContinues)
+    public void Every_failure_within_the_continue_limit_can_be_revived_and_the_next_is_final(int maxContinues)
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         scene.Game.MaxContinueAmount = maxContinues;
@@ -72,7 +72,7 @@ public sealed class GameManagerLevelTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void AForcedGameOverIsFinalWhateverTheLimit(int maxContinues)
+    public void A_forced_game_over_is_final_whatever_the_limit(int maxContinues)
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         scene.Game.MaxContinueAmount = maxContinues;
@@ -85,7 +85,7 @@ public sealed class GameManagerLevelTests
     }
 
     [Fact]
-    public void ARevivableFailureChangesNoCounterAndOpensTheFailedScreen()
+    public void A_revivable_failure_changes_no_counter_and_opens_the_failed_screen()
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         scene.Game.MaxContinueAmount = 1;
@@ -103,7 +103,7 @@ public sealed class GameManagerLevelTests
     [InlineData(nameof(GameManagerBase.StartGame))]
     [InlineData(nameof(GameManagerBase.ResetGame))]
     [InlineData(nameof(GameManagerBase.ResetLevel))]
-    public void StartingOrResettingGivesTheContinuesBack(string operation)
+    public void Starting_or_resetting_gives_the_continues_back(string operation)
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         scene.Game.MaxContinueAmount = 1;
@@ -124,7 +124,7 @@ public sealed class GameManagerLevelTests
     [InlineData(eGameState.Paused, nameof(GameManagerBase.UnPauseGame), eGameState.Playing)]
     [InlineData(eGameState.Playing, nameof(GameManagerBase.UnPauseGame), eGameState.Playing)]
     [InlineData(eGameState.GameOver, nameof(GameManagerBase.UnPauseGame), eGameState.GameOver)]
-    public void PauseMovesOnlyBetweenPlayingAndPausedButIsAlwaysAnnounced(eGameState from, string operation, eGameState to)
+    public void Pause_moves_only_between_playing_and_paused_but_is_always_announced(eGameState from, string operation, eGameState to)
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         int announced = 0;
@@ -140,7 +140,7 @@ public sealed class GameManagerLevelTests
     }
 
     [Fact]
-    public void ALaunchResumesAtTheHighestLevelReached()
+    public void A_launch_resumes_at_the_highest_level_reached()
     {
         var preferences = new MemoryPreferences();
         preferences.SetInt("HighScoreLevel", 7);
@@ -154,7 +154,7 @@ public sealed class GameManagerLevelTests
     }
 
     [Fact]
-    public void AScreenResizeIsAnnouncedOnceOnTheFirstFrameThatSeesIt()
+    public void A_screen_resize_is_announced_once_on_the_first_frame_that_sees_it()
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         var seen = new List<(int, int)>();

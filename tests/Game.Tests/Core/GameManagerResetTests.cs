@@ -10,7 +10,7 @@ public sealed class GameManagerResetTests
     [Theory]
     [InlineData(nameof(GameManagerBase.ResetGame), "OnGameReset")]
     [InlineData(nameof(GameManagerBase.ResetLevel), "OnLevelReset")]
-    public void AResetKillsEveryTweenButTheSparedIdsAndRestoresTime(string operation, string announcement)
+    public void A_reset_kills_every_tween_but_the_spared_ids_and_restores_time(string operation, string announcement)
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         TweenEngine tweens = scene.World.Tweens;
@@ -35,7 +35,7 @@ public sealed class GameManagerResetTests
     }
 
     [Fact]
-    public void ResetReturnsToIdleSilently()
+    public void Reset_returns_to_idle_silently()
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         scene.Game.MaxContinueAmount = 1;

@@ -1,7 +1,6 @@
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Engine.Timing;
 using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Analytics;
 using Hatchmerge.Game.Core;
@@ -20,26 +19,22 @@ namespace Hatchmerge.Game.Tests.Core;
 /// </summary>
 internal sealed class GameManagerScene : IDisposable
 {
-    /// <summary>Day 69 of the year.</summary>
-    public static readonly DateTime DefaultNow = new(2025, 3, 10, 12, 0, 0);
+    private readonly SceneFixture m_Scene;
 
     public GameManagerScene(MemoryPreferences? preferences = null, DateTime? now = null)
     {
-        Calendar = new ManualCalendar(now ?? DefaultNow);
         Preferences = preferences ?? new MemoryPreferences();
-        Host = new HeadlessHost(new WorldOptions { Seed = 1, Calendar = Calendar, Preferences = Preferences });
+        m_Scene = new SceneFixture(new SceneOptions { Parts = eScenePart.None, Store = Preferences, Now = now ?? SceneOptions.DefaultNow });
         Screens = new ScreenRecorder(Log);
         World.SetService<IMenuScreens>(Screens);
-        World.SetService<IHapticDevice>(Haptics);
     }
 
-    public HeadlessHost Host { get; }
-    public ManualCalendar Calendar { get; }
+    public HeadlessHost Host => m_Scene.Host;
     public MemoryPreferences Preferences { get; }
     public List<string> Log { get; } = [];
     public ScreenRecorder Screens { get; }
-    public HapticRecordingDevice Haptics { get; } = new();
-    public World World => Host.World;
+    public HapticRecordingDevice Haptics => m_Scene.Haptics;
+    public World World => m_Scene.World;
 
     public GameManager Game => GameManager.Instance;
     public StorageManager Storage => StorageManager.Instance;
@@ -84,7 +79,7 @@ internal sealed class GameManagerScene : IDisposable
         GameManagerBase.OnLevelReset.Subscribe(() => Log.Add("OnLevelReset"));
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => m_Scene.Dispose();
 
     /// <summary>Stands in for the screen manager: each request is logged with the level number it saw.</summary>
     internal sealed class ScreenRecorder(List<string> log) : IMenuScreens

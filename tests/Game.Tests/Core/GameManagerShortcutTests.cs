@@ -30,7 +30,7 @@ public sealed class GameManagerShortcutTests
     [InlineData(4, eGameState.Playing, 4, "OnGameReset", true)]
     [InlineData(5, eGameState.Playing, 3, "OnLevelReset", true)]
     [InlineData(6, eGameState.Playing, 3, "OnGameReset", true)]
-    public void EachShortcutRunsItsSimulateOperation(int entry, eGameState state, int level, string reset, bool marksAds)
+    public void Each_shortcut_runs_its_simulate_operation(int entry, eGameState state, int level, string reset, bool marksAds)
     {
         using GameManagerScene scene = LaunchAtLevel(3, shortcutsOn: true);
         scene.LogEvents();
@@ -45,7 +45,7 @@ public sealed class GameManagerShortcutTests
     }
 
     [Fact]
-    public void ShortcutsDoNothingUnlessSwitchedOn()
+    public void Shortcuts_do_nothing_unless_switched_on()
     {
         using GameManagerScene scene = LaunchAtLevel(3, shortcutsOn: false);
         scene.LogEvents();
@@ -58,7 +58,7 @@ public sealed class GameManagerShortcutTests
     }
 
     [Fact]
-    public void EveryShortcutHasItsOwnKeyAndALine()
+    public void Every_shortcut_has_its_own_key_and_a_line()
     {
         using GameManagerScene scene = LaunchAtLevel(1, shortcutsOn: true);
 
@@ -70,7 +70,7 @@ public sealed class GameManagerShortcutTests
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 2)]
-    public void PreviousLevelStopsAtTheFirstLevel(int from, int expected)
+    public void Previous_level_stops_at_the_first_level(int from, int expected)
     {
         using GameManagerScene scene = LaunchAtLevel(from, shortcutsOn: false);
 
@@ -83,7 +83,7 @@ public sealed class GameManagerShortcutTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
-    public void SimulatedReviveOffersARevive(int maxContinues, int continuesUsed)
+    public void Simulated_revive_offers_a_revive(int maxContinues, int continuesUsed)
     {
         using GameManagerScene scene = LaunchAtLevel(1, shortcutsOn: false);
         scene.Game.MaxContinueAmount = maxContinues;
@@ -96,7 +96,7 @@ public sealed class GameManagerShortcutTests
     }
 
     [Fact]
-    public void SimulatingAWinAfterALossRestartsTheLevelFirst()
+    public void Simulating_a_win_after_a_loss_restarts_the_level_first()
     {
         using GameManagerScene scene = LaunchAtLevel(2, shortcutsOn: false);
         scene.Game.GameOver(true);

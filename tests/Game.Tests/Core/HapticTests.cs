@@ -11,7 +11,7 @@ public sealed class HapticTests
     [InlineData(0.05f, 1)]
     [InlineData(0.1f, 2)]
     [InlineData(0.5f, 2)]
-    public void VibrationsCloserThanTheDelayAreDropped(float gap, int expectedVibrations)
+    public void Vibrations_closer_than_the_delay_are_dropped(float gap, int expectedVibrations)
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         HapticsVariablesEditor haptics = GameConfig.Instance.Haptics;
@@ -28,7 +28,7 @@ public sealed class HapticTests
     [InlineData(true, true, 1)]
     [InlineData(false, true, 0)]
     [InlineData(true, false, 0)]
-    public void NothingVibratesUnlessBothSwitchesAreOnYetTheGateStillCloses(bool vibrationOn, bool masterSwitch, int expected)
+    public void Nothing_vibrates_unless_both_switches_are_on_yet_the_gate_still_closes(bool vibrationOn, bool masterSwitch, int expected)
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         scene.Storage.IsVibrationOn = vibrationOn;
@@ -44,7 +44,7 @@ public sealed class HapticTests
     }
 
     [Fact]
-    public void TheGateCountsRealTimeAndSurvivesAGameReset()
+    public void The_gate_counts_real_time_and_survives_a_game_reset()
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         HapticsVariablesEditor haptics = GameConfig.Instance.Haptics;
@@ -59,22 +59,22 @@ public sealed class HapticTests
     }
 
     [Fact]
-    public void TheRecorderKeepsTheMostRecentPatterns()
+    public void The_recorder_keeps_the_most_recent_patterns()
     {
         var device = new HapticRecordingDevice();
-        for (int i = 0; i < HapticRecordingDevice.Capacity + 3; i++)
+        for (int i = 0; i < HapticRecordingDevice.k_Capacity + 3; i++)
             device.Play(i % 2 == 0 ? eHapticPattern.Success : eHapticPattern.Failure, false, true);
 
-        Assert.Equal(HapticRecordingDevice.Capacity + 3, device.PlayCount);
-        Assert.Equal(HapticRecordingDevice.Capacity, device.RecentCount);
+        Assert.Equal(HapticRecordingDevice.k_Capacity + 3, device.PlayCount);
+        Assert.Equal(HapticRecordingDevice.k_Capacity, device.RecentCount);
         Assert.Equal(eHapticPattern.Success, device.LastPattern);
         Assert.Equal(eHapticPattern.Success, device.Recent(0));
         Assert.Equal(eHapticPattern.Failure, device.Recent(1));
-        Assert.Throws<ArgumentOutOfRangeException>(() => device.Recent(HapticRecordingDevice.Capacity));
+        Assert.Throws<ArgumentOutOfRangeException>(() => device.Recent(HapticRecordingDevice.k_Capacity));
     }
 
     [Fact]
-    public void AWorldWithoutADeviceGetsOneRecorder()
+    public void A_world_without_a_device_gets_one_recorder()
     {
         using var world = new Hatchmerge.Engine.Core.World();
 
@@ -85,7 +85,7 @@ public sealed class HapticTests
     }
 
     [Fact]
-    public void TheVibrationButtonFlipsTheSettingAndShowsIt()
+    public void The_vibration_button_flips_the_setting_and_shows_it()
     {
         using var scene = new GameManagerScene();
         scene.AddManagers<GameManager>();

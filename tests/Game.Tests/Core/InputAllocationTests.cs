@@ -5,7 +5,7 @@ namespace Hatchmerge.Game.Tests.Core;
 public class InputAllocationTests
 {
     [Fact]
-    public void DraggingAndPinching_AllocateNothingOnceWarm()
+    public void Dragging_and_pinching_allocate_nothing_once_warm()
     {
         using var scene = new InputTestScene(configure: s => { s.CalculateMultiTouch = true; s.IsUseJoystick = true; });
         scene.Press(100f, 500f);

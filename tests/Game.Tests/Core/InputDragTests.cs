@@ -5,7 +5,7 @@ namespace Hatchmerge.Game.Tests.Core;
 public class InputDragTests
 {
     [Fact]
-    public void PressWithoutMovement_RaisesNoDrag_ButAZeroDragDeltaEveryFrame()
+    public void Press_without_movement_raises_no_drag_but_a_zero_drag_delta_every_frame()
     {
         using var scene = new InputTestScene();
         scene.Press(500f, 800f);
@@ -20,7 +20,7 @@ public class InputDragTests
     }
 
     [Fact]
-    public void DragDelta_IsRaisedEveryFrameAlsoWithoutAPress()
+    public void Drag_delta_is_raised_every_frame_also_without_a_press()
     {
         using var scene = new InputTestScene();
 
@@ -35,7 +35,7 @@ public class InputDragTests
     [InlineData(100f, 1f, 1f, 50f, -120f)]
     [InlineData(200f, 2f, 0.5f, 50f, 40f)]
     [InlineData(0f, 1f, 1f, 160f, 320f)] // no density reported: 320 dots per inch
-    public void Drag_IsFingerTravelInInchesTimesSensitivity(float dpi, float sensX, float sensY, float dx, float dy)
+    public void Drag_is_finger_travel_in_inches_times_sensitivity(float dpi, float sensX, float sensY, float dx, float dy)
     {
         var sensitivity = new Vector2(sensX, sensY);
         using var scene = new InputTestScene(dpi, configure: s => s.DragSensitivity = sensitivity);
@@ -53,7 +53,7 @@ public class InputDragTests
     }
 
     [Fact]
-    public void ReleasingAfterADrag_ClearsTheDragAndReportsTheRelease()
+    public void Releasing_after_a_drag_clears_the_drag_and_reports_the_release()
     {
         using var scene = new InputTestScene();
         scene.Press(300f, 900f);
@@ -71,7 +71,7 @@ public class InputDragTests
     }
 
     [Fact]
-    public void MovesWhileNotPressed_AreNotDrags()
+    public void Moves_while_not_pressed_are_not_drags()
     {
         using var scene = new InputTestScene();
         scene.Host.PointerDown(0, 100f, 100f);
@@ -84,7 +84,7 @@ public class InputDragTests
     }
 
     [Fact]
-    public void InputDown_ReportsThePressInScreenPixels()
+    public void Input_down_reports_the_press_in_screen_pixels()
     {
         using var scene = new InputTestScene();
 

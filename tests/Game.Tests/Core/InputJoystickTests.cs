@@ -15,7 +15,7 @@ public class InputJoystickTests
         });
 
     [Fact]
-    public void WithinTheRadius_TheDirectionIsTheTravelOverTheRadius()
+    public void Within_the_radius_the_direction_is_the_travel_over_the_radius()
     {
         using InputTestScene scene = Joystick();
         scene.Press(500f, 500f);
@@ -30,7 +30,7 @@ public class InputJoystickTests
     [Theory]
     [InlineData(false, 700f)]
     [InlineData(true, 500f)]
-    public void BeyondTheRadius_TheDirectionHasLengthOne_AndAFloatingBaseFollows(bool isStatic, float baseX)
+    public void Beyond_the_radius_the_direction_has_length_one_and_a_floating_base_follows(bool isStatic, float baseX)
     {
         using InputTestScene scene = Joystick(isStatic);
         scene.Press(500f, 500f);
@@ -42,7 +42,7 @@ public class InputJoystickTests
     }
 
     [Fact]
-    public void ResetDirection_ANewPressKeepsOneTwentiethOfTheLastDirection()
+    public void Reset_direction_a_new_press_keeps_one_twentieth_of_the_last_direction()
     {
         using InputTestScene scene = Joystick(resetDirection: true);
         scene.Press(500f, 500f);
@@ -57,7 +57,7 @@ public class InputJoystickTests
     }
 
     [Fact]
-    public void ResetDirection_WithNoDirection_PutsTheBaseUnderTheFinger()
+    public void Reset_direction_with_no_direction_puts_the_base_under_the_finger()
     {
         using InputTestScene scene = Joystick(resetDirection: true);
 
@@ -68,7 +68,7 @@ public class InputJoystickTests
     }
 
     [Fact]
-    public void LevelStart_ClearsTheJoystick()
+    public void Level_start_clears_the_joystick()
     {
         using InputTestScene scene = Joystick();
         scene.Press(500f, 500f);
@@ -82,7 +82,7 @@ public class InputJoystickTests
     }
 
     [Fact]
-    public void JoystickOff_LeavesItsValuesAlone()
+    public void Joystick_off_leaves_its_values_alone()
     {
         using InputTestScene scene = Joystick(use: false);
         scene.Press(500f, 500f);

@@ -13,7 +13,7 @@ public class InputPinchTests
     }
 
     [Fact]
-    public void SpreadingTwoFingers_ReportsTheChangeSinceTheStartAndSinceTheLastFrame()
+    public void Spreading_two_fingers_reports_the_change_since_the_start_and_since_the_last_frame()
     {
         using InputTestScene scene = TwoFingers();
         Assert.Empty(scene.ZoomDeltas);
@@ -29,7 +29,7 @@ public class InputPinchTests
     }
 
     [Fact]
-    public void FingersThatDoNotMove_RaiseNothing()
+    public void Fingers_that_do_not_move_raise_nothing()
     {
         using InputTestScene scene = TwoFingers();
 
@@ -40,7 +40,7 @@ public class InputPinchTests
     }
 
     [Fact]
-    public void AThirdFinger_StartsThePinchAgain()
+    public void A_third_finger_starts_the_pinch_again()
     {
         using InputTestScene scene = TwoFingers();
         scene.Move(400f, 500f, finger: 1);
@@ -58,7 +58,7 @@ public class InputPinchTests
     }
 
     [Fact]
-    public void LiftingOneOfTwoFingers_EndsThePinchWithoutAFinalEvent()
+    public void Lifting_one_of_two_fingers_ends_the_pinch_without_a_final_event()
     {
         using InputTestScene scene = TwoFingers();
         scene.Move(400f, 500f, finger: 1);
@@ -72,7 +72,7 @@ public class InputPinchTests
     }
 
     [Fact]
-    public void ANewSecondFinger_IsMeasuredFromWhereItWentDown()
+    public void A_new_second_finger_is_measured_from_where_it_went_down()
     {
         using InputTestScene scene = TwoFingers();
         scene.Host.PointerUp(1, 300f, 500f);
@@ -86,7 +86,7 @@ public class InputPinchTests
     }
 
     [Fact]
-    public void WithoutMultiTouch_NoPinchIsMeasured()
+    public void Without_multi_touch_no_pinch_is_measured()
     {
         using InputTestScene scene = TwoFingers(measure: false);
 

@@ -11,7 +11,7 @@ public class InputScreenDataTests
     [InlineData(1080, 1920, 0f, 320f)]
     [InlineData(1080, 1920, 96f, 96f)]
     [InlineData(540, 960, 120f, 120f)]
-    public void Calculate_MeasuresTheScreenInInchesAndCentimetres(int width, int height, float dpi, float used)
+    public void Calculate_measures_the_screen_in_inches_and_centimetres(int width, int height, float dpi, float used)
     {
         var data = new ScreenData();
         var screen = new ScreenInfo { Dpi = dpi };
@@ -29,7 +29,7 @@ public class InputScreenDataTests
     }
 
     [Fact]
-    public void ScreenChange_RecalculatesTheInchSizes()
+    public void Screen_change_recalculates_the_inch_sizes()
     {
         using var scene = new InputTestScene(dpi: 100f, width: 1080, height: 1920);
         Assert.Equal(new Vector2(10.8f, 19.2f), scene.Input.ScreenData.ScreenSizeInch);
@@ -41,7 +41,7 @@ public class InputScreenDataTests
     }
 
     [Fact]
-    public void PointerPositions_AreConvertedWithTheFallbackDensity()
+    public void Pointer_positions_are_converted_with_the_fallback_density()
     {
         using var scene = new InputTestScene(dpi: 0f);
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Game.Core;
 using TovrelSDKSlim.Input;
@@ -12,13 +11,20 @@ namespace Hatchmerge.Game.Tests.Core;
 /// </summary>
 internal sealed class InputTestScene : IDisposable
 {
+    private readonly SceneFixture m_Scene;
+
     public InputTestScene(float dpi = 100f, int width = 1080, int height = 1920, Action<InputVariablesEditor>? configure = null)
     {
-        Host = new HeadlessHost(new WorldOptions { Seed = 1, ScreenWidth = width, ScreenHeight = height, ScreenDpi = dpi });
+        m_Scene = new SceneFixture(SceneOptions.Bare with
+        {
+            ScreenWidth = width,
+            ScreenHeight = height,
+            ScreenDpi = dpi,
+            Configure = c => configure?.Invoke(c.Input),
+            Parts = eScenePart.Input,
+        });
         Host.FrameTime = Host.World.Time.FixedDeltaTime;
-        GameConfig.SetInstance(new GameConfig());
-        configure?.Invoke(GameConfig.Instance.Input);
-        Input = new GameObject("Input", Host.World).AddComponent<InputManager>();
+        Input = InputManager.Instance;
         InputManager.OnDrag.Subscribe(Drags.Add);
         InputManager.OnDragDelta.Subscribe(DragDeltas.Add);
         InputManager.OnInputDown.Subscribe(Downs.Add);
@@ -28,7 +34,7 @@ internal sealed class InputTestScene : IDisposable
         Host.World.Start();
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => m_Scene.Host;
     public InputManager Input { get; }
     public List<Vector2> Drags { get; } = [];
     public List<Vector2> DragDeltas { get; } = [];
@@ -59,5 +65,5 @@ internal sealed class InputTestScene : IDisposable
         Input.InputUp();
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => m_Scene.Dispose();
 }

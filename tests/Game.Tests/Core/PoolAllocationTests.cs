@@ -8,7 +8,7 @@ namespace Hatchmerge.Game.Tests.Core;
 public class PoolAllocationTests
 {
     [Fact]
-    public void HandingOutAndTakingBack_AllocateNothingOnceThePoolIsFilled()
+    public void Handing_out_and_taking_back_allocate_nothing_once_the_pool_is_filled()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.CoinUI, new PoolConfig { Template = scene.Template("coin"), InitialQuantity = 8 })

@@ -21,7 +21,7 @@ public class PoolAutoReturnTests
     }
 
     [Fact]
-    public void AutoReturnToPool_ReturnsAfterItsDelay()
+    public void Auto_return_to_pool_returns_after_its_delay()
     {
         (PoolTestScene scene, GameObject go) = HandOut<AutoReturnToPool>(c => { c.m_ReturnDelay = k_Delay; c.m_PoolType = ePoolType.DeathVFX; });
         using (scene)
@@ -37,7 +37,7 @@ public class PoolAutoReturnTests
     }
 
     [Fact]
-    public void AutoReturnPoolElement_ReturnsAfterItsDelay()
+    public void Auto_return_pool_element_returns_after_its_delay()
     {
         (PoolTestScene scene, GameObject go) = HandOut<AutoReturnPoolElement>(c => { c.m_Delay = k_Delay; c.m_PoolType = ePoolType.DeathVFX; });
         using (scene)
@@ -53,7 +53,7 @@ public class PoolAutoReturnTests
     }
 
     [Fact]
-    public void AutoReturnPoolElement_ObjectDeactivatedBeforeTheDelay_IsNotReturnedByTheTimer()
+    public void Auto_return_pool_element_object_deactivated_before_the_delay_is_not_returned_by_the_timer()
     {
         (PoolTestScene scene, GameObject go) = HandOut<AutoReturnPoolElement>(c => { c.m_Delay = k_Delay; c.m_PoolType = ePoolType.DeathVFX; });
         using (scene)
@@ -68,7 +68,7 @@ public class PoolAutoReturnTests
     }
 
     [Fact]
-    public void AutoReturnPoolElement_ComponentAloneDisabled_ReturnsAtOnce()
+    public void Auto_return_pool_element_component_alone_disabled_returns_at_once()
     {
         (PoolTestScene scene, GameObject go) = HandOut<AutoReturnPoolElement>(c => { c.m_Delay = k_Delay; c.m_PoolType = ePoolType.DeathVFX; });
         using (scene)
@@ -86,7 +86,7 @@ public class PoolAutoReturnTests
 
     [Theory]
     [MemberData(nameof(ReturningKinds))]
-    public void ReturnOfAnEarlierActivation_DoesNotCutANewOneShort(string kind)
+    public void Return_of_an_earlier_activation_does_not_cut_a_new_one_short(string kind)
     {
         (PoolTestScene scene, GameObject go) = kind == "timer"
             ? HandOut<AutoReturnToPool>(c => { c.m_ReturnDelay = k_Delay; c.m_PoolType = ePoolType.DeathVFX; })

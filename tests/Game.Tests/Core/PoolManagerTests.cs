@@ -8,7 +8,7 @@ namespace Hatchmerge.Game.Tests.Core;
 public class PoolManagerTests
 {
     [Fact]
-    public void Start_BuildsHolderTypeParentsAndNumberedInactiveCopies()
+    public void Start_builds_holder_type_parents_and_numbered_inactive_copies()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.Egg, new PoolConfig { Template = scene.Template("egg"), InitialQuantity = 3 })
@@ -30,7 +30,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void ListMode_MakesEveryTemplatePerIndex()
+    public void List_mode_makes_every_template_per_index()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.FightMonster, new PoolConfig
@@ -47,7 +47,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void ListMode_OnDemandCopiesComeFromRandomTemplates()
+    public void List_mode_on_demand_copies_come_from_random_templates()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.FightMonster, new PoolConfig { UseList = true, TemplateList = [scene.Template("a"), scene.Template("b")] }).Start();
@@ -59,7 +59,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void EmptyPool_MakesACopy_AndTheReturnedObjectIsHandedOutNext()
+    public void Empty_pool_makes_a_copy_and_the_returned_object_is_handed_out_next()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.Egg, new PoolConfig { Template = scene.Template("egg") }).Start();
@@ -75,7 +75,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void SingleTemplateMode_HandsOutTheLastReturnedFirst()
+    public void Single_template_mode_hands_out_the_last_returned_first()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.Egg, new PoolConfig { Template = scene.Template("egg"), InitialQuantity = 3 }).Start();
@@ -90,7 +90,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void MissingTemplate_IsSkippedAtStart_AndYieldsNothingOnDemand()
+    public void Missing_template_is_skipped_at_start_and_yields_nothing_on_demand()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.Cell, new PoolConfig { InitialQuantity = 2 })
@@ -105,7 +105,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void ReturningTwice_LeavesOneAvailableEntry()
+    public void Returning_twice_leaves_one_available_entry()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.Egg, new PoolConfig { Template = scene.Template("egg"), InitialQuantity = 1 }).Start();
@@ -119,7 +119,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void ReturningAnObjectNeverHandedOut_AddsItToThatPool()
+    public void Returning_an_object_never_handed_out_adds_it_to_that_pool()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.Egg, new PoolConfig { Template = scene.Template("egg") }).Start();
@@ -136,7 +136,7 @@ public class PoolManagerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Dequeue_PlacesThenReparentsKeepingWorldPlacement(bool enabled)
+    public void Dequeue_places_then_reparents_keeping_world_placement(bool enabled)
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.SpeedVFX, new PoolConfig { Template = scene.Template("fx"), InitialQuantity = 1 }).Start();
@@ -155,7 +155,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void Dequeue_WithoutPlacement_LeavesTheObjectWhereItWas()
+    public void Dequeue_without_placement_leaves_the_object_where_it_was()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.Egg, new PoolConfig { Template = scene.Template("egg"), InitialQuantity = 1 }).Start();
@@ -168,7 +168,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void GameReset_ReturnsEveryHandedOutObject()
+    public void Game_reset_returns_every_handed_out_object()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.Egg, new PoolConfig { Template = scene.Template("egg"), InitialQuantity = 2 })
@@ -198,7 +198,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void GameReset_IsIgnoredWhileThePoolManagerIsDisabled()
+    public void Game_reset_is_ignored_while_the_pool_manager_is_disabled()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.Egg, new PoolConfig { Template = scene.Template("egg"), InitialQuantity = 1 }).Start();
@@ -214,7 +214,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void GameReset_ForgetsAnObjectDestroyedWithTheParentItWasLentTo()
+    public void Game_reset_forgets_an_object_destroyed_with_the_parent_it_was_lent_to()
     {
         using var scene = new PoolTestScene();
         scene.Define(ePoolType.MergeVFX, new PoolConfig { Template = scene.Template("fx"), InitialQuantity = 2 }).Start();
@@ -232,7 +232,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void PoolsAlreadyUnderTheManager_AreAdoptedWithoutNewCopies()
+    public void Pools_already_under_the_manager_are_adopted_without_new_copies()
     {
         using var scene = new PoolTestScene();
         var holder = new GameObject("Pool Holder", scene.World);
@@ -256,7 +256,7 @@ public class PoolManagerTests
     }
 
     [Fact]
-    public void Prebake_ReplacesWhateverWasUnderTheManager()
+    public void Prebake_replaces_whatever_was_under_the_manager()
     {
         using var scene = new PoolTestScene();
         var stale = new GameObject("stale", scene.World);

@@ -8,16 +8,11 @@ namespace Hatchmerge.Game.Tests.Core;
 /// <summary>A headless world with a pool manager whose templates count the copies they make.</summary>
 internal sealed class PoolTestScene : IDisposable
 {
-    public PoolTestScene()
-    {
-        Host = new HeadlessHost(new WorldOptions { Seed = 1 });
-        GameConfig.SetInstance(new GameConfig());
-        Pools = new GameObject("Pools", Host.World).AddComponent<PoolManager>();
-    }
+    private readonly SceneFixture m_Scene = new(SceneOptions.Bare with { Parts = eScenePart.Pools });
 
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
-    public PoolManager Pools { get; }
+    public HeadlessHost Host => m_Scene.Host;
+    public World World => m_Scene.World;
+    public PoolManager Pools => m_Scene.Pools;
     /// <summary>Tags of the objects made so far, in order.</summary>
     public List<string> Made { get; } = [];
 
@@ -40,13 +35,12 @@ internal sealed class PoolTestScene : IDisposable
 
     public PoolTestScene Start()
     {
-        World.Start();
-        Host.RunFrame();
+        m_Scene.Start();
         return this;
     }
 
     public List<GameObject> Available(ePoolType type) => Pools.AvailableObjects[type];
     public List<GameObject> Active(ePoolType type) => Pools.ActiveObjects[type];
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => m_Scene.Dispose();
 }

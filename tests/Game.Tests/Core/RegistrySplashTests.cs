@@ -33,12 +33,6 @@ public sealed class RegistrySplashTests : IDisposable
     private float LogoAlpha => m_Splash.Logo!.GetComponent<CanvasGroup>()!.Alpha;
     private float BackgroundAlpha => m_Splash.Background!.GetComponent<CanvasGroup>()!.Alpha;
 
-    private void RunTo(float seconds)
-    {
-        int frames = (int)MathF.Round(seconds / k_Frame);
-        m_Host.RunFrames(frames - (int)m_Host.World.Time.FrameCount);
-    }
-
     [Fact]
     public void The_splash_has_a_full_screen_gradient_and_a_logo_with_the_bold_title()
     {
@@ -57,18 +51,18 @@ public sealed class RegistrySplashTests : IDisposable
 
     [Theory]
     // seconds, start raised, logo alpha, background alpha, finished, still shown
-    [InlineData(0.05f, 1, 1f, 1f, false, true)]
-    [InlineData(0.95f, 1, 1f, 1f, false, true)]
-    [InlineData(1.25f, 1, 0.5f, 1f, false, true)]
-    [InlineData(1.6f, 1, 0f, 1f, false, true)]
-    [InlineData(1.9f, 1, 0f, 0.667f, false, true)]
-    [InlineData(2.1f, 1, 0f, 0.333f, true, true)]
-    [InlineData(2.4f, 1, 0f, 0f, true, false)]
+    [InlineData(0.05, 1, 1f, 1f, false, true)]
+    [InlineData(0.95, 1, 1f, 1f, false, true)]
+    [InlineData(1.25, 1, 0.5f, 1f, false, true)]
+    [InlineData(1.6, 1, 0f, 1f, false, true)]
+    [InlineData(1.9, 1, 0f, 0.667f, false, true)]
+    [InlineData(2.1, 1, 0f, 0.333f, true, true)]
+    [InlineData(2.4, 1, 0f, 0f, true, false)]
     public void The_logo_fades_then_the_background_then_the_splash_hides(
-        float seconds, int started, float logoAlpha, float backgroundAlpha, bool finished, bool shown)
+        double seconds, int started, float logoAlpha, float backgroundAlpha, bool finished, bool shown)
     {
         m_Host.World.Start();
-        RunTo(seconds);
+        m_Host.SeekTo(seconds);
 
         Assert.Equal(started, m_Started);
         Assert.Equal(logoAlpha, LogoAlpha, 0.01f);
@@ -84,7 +78,7 @@ public sealed class RegistrySplashTests : IDisposable
         m_Host.World.Start();
         Assert.Equal(0, m_Started);
 
-        RunTo(5f);
+        m_Host.SeekTo(5.0);
 
         Assert.Equal(1, m_Started);
         Assert.Equal(1, m_Finished);
@@ -94,7 +88,7 @@ public sealed class RegistrySplashTests : IDisposable
     public void Killing_the_splash_early_still_hides_it_and_announces_the_end()
     {
         m_Host.World.Start();
-        RunTo(0.5f);
+        m_Host.SeekTo(0.5);
 
         m_Host.World.Tweens.KillAll();
 
@@ -108,7 +102,7 @@ public sealed class RegistrySplashTests : IDisposable
     {
         m_Splash.ShowSplash = false;
         m_Host.World.Start();
-        RunTo(3f);
+        m_Host.SeekTo(3.0);
 
         Assert.False(m_Splash.GameObject.ActiveInHierarchy);
         Assert.True(m_Splash.IsFinished);

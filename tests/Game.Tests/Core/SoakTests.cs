@@ -13,7 +13,7 @@ public sealed class SoakTests
     /// screen once; and no tween was left behind.
     /// </summary>
     [Fact]
-    public void TenThousandRandomFramesOfTheLevelLoopKeepTheStoreConsistent()
+    public void Ten_thousand_random_frames_of_the_level_loop_keep_the_store_consistent()
     {
         using GameManagerScene scene = GameManagerScene.Launch();
         var random = new Random(4242);

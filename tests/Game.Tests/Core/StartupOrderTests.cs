@@ -13,7 +13,7 @@ namespace Hatchmerge.Game.Tests.Core;
 public sealed class StartupOrderTests
 {
     [Fact]
-    public void ManagersStartByPriorityAndTheFirstLevelStartsInsideItsLoad()
+    public void Managers_start_by_priority_and_the_first_level_starts_inside_its_load()
     {
         using var scene = new GameManagerScene();
         List<string> log = scene.Log;

@@ -74,25 +74,25 @@ public class CollectableEarnMessageTests
         AssertNear(start - direction * EarnMessageTestScene.k_TotalDistance, second.Transform.Position, 0.2f);
     }
 
-    [Fact]
-    public void It_starts_small_and_clear_grows_in_while_appearing_and_fades_out_at_the_end()
+    [Theory]
+    // seconds after showing → scale, opacity (appear to 0.2 s, move to 0.7 s, disappear to 1 s)
+    [InlineData(0.0, 0.5f, 0f)]
+    [InlineData(0.1, 0.75f, 0.5f)]    // half way through appearing
+    [InlineData(0.45, 1f, 1f)]        // in the move phase
+    [InlineData(0.85, 0.75f, 0.5f)]   // half way through disappearing
+    [InlineData(0.95, 0.5833f, 0.1667f)]
+    public void It_starts_small_and_clear_grows_in_while_appearing_and_fades_out_at_the_end(double seconds, float scale, float opacity)
     {
         using var scene = new EarnMessageTestScene();
         CollectableEarnMessage message = Show(scene, eCollectableType.Coin, 1);
         WorldGroup group = message.m_CanvasGroup!;
+
+        scene.Host.SeekTo(scene.World.Time.UnscaledTime + seconds);
+
         Assert.Equal(1.5f, group.Transform.LocalScale.X);
-        Assert.Equal(0.5f, message.Transform.LocalScale.X);
-        Assert.Equal(0f, group.Alpha);
-
-        scene.Host.RunSeconds(0.45f);   // in the move phase
-        Assert.Equal(1f, message.Transform.LocalScale.X, 3);
-        Assert.Equal(1f, group.Alpha, 3);
-        Assert.Equal(1f, message.m_Text!.Color.A, 3);
-
-        scene.Host.RunSeconds(0.4f);    // half way through disappearing
-        Assert.InRange(group.Alpha, 0.3f, 0.7f);
-        Assert.InRange(message.Transform.LocalScale.X, 0.6f, 0.9f);
-        Assert.Equal(group.Alpha, message.m_Text.Color.A, 3);
+        Assert.Equal(scale, message.Transform.LocalScale.X, 3);
+        Assert.Equal(opacity, group.Alpha, 3);
+        Assert.Equal(group.Alpha, message.m_Text!.Color.A, 3);
     }
 
     [Fact]

@@ -1,11 +1,8 @@
 using System.Numerics;
-using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Hosting;
-using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Engine.UI.Canvases;
 using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Engine.UI.Typography;
-using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim.Animators;
 using TovrelSDKSlim.Collectable;
@@ -17,15 +14,16 @@ public class CollectableUpdaterTests
     /// <summary>A HUD pill: label, icon with a pop, and the counter bound to coins.</summary>
     private sealed class Pill : IDisposable
     {
+        private readonly SceneFixture m_Scene;
+
         public Pill(int storedCoins, string authoredText = "{0}", bool useFormat = true)
         {
-            Host = new HeadlessHost(new WorldOptions { Seed = 1, Preferences = new MemoryPreferences() });
-            var config = new GameConfig();
-            config.HUD.CollectableData[eCollectableType.Coin] = new CollectableData();
-            config.HUD.CollectableData[eCollectableType.Diamond] = new CollectableData();
-            GameConfig.SetInstance(config);
-            Host.World.Preferences.SetInt(nameof(eCollectableType.Coin), storedCoins);
-            Storage = new GameObject("Storage", Host.World).AddComponent<StorageManager>();
+            m_Scene = new SceneFixture(SceneOptions.Bare with
+            {
+                Parts = eScenePart.Storage,
+                Collectables = [eCollectableType.Coin, eCollectableType.Diamond],
+                Coins = storedCoins,
+            });
 
             Canvas canvas = UiObject.CreateCanvas("HUD", 0, Host.World);
             RectTransform pill = UiObject.CreateRect("Top Coins", canvas.Transform);
@@ -41,17 +39,16 @@ public class CollectableUpdaterTests
             Counter = pill.GameObject.AddComponent<CollectableUpdater>();
             Counter.m_CollectableType = eCollectableType.Coin;
             Counter.m_IsUseTextFormat = useFormat;
-            Host.World.Start();
-            Host.RunFrame();
+            m_Scene.Start();
         }
 
-        public HeadlessHost Host { get; }
-        public StorageManager Storage { get; }
+        public HeadlessHost Host => m_Scene.Host;
+        public StorageManager Storage => m_Scene.Storage;
         public Text Label { get; }
         public RectTransform Icon { get; }
         public CollectableUpdater Counter { get; }
 
-        public void Dispose() => Host.Dispose();
+        public void Dispose() => m_Scene.Dispose();
     }
 
     [Theory]

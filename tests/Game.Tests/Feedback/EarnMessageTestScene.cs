@@ -1,11 +1,9 @@
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Hosting;
-using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Engine.UI.Canvases;
 using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Game.Core;
-using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim.Collectable;
 using TovrelSDKSlim.Pooling;
 
@@ -19,12 +17,30 @@ internal sealed class EarnMessageTestScene : IDisposable
 {
     public const float k_TotalSeconds = 1f;
 
+    private readonly SceneFixture m_Scene;
+
     public EarnMessageTestScene(Action<GameConfig>? configure = null, int initialMessages = 2)
     {
-        Host = new HeadlessHost(new WorldOptions { Seed = 1, Preferences = new MemoryPreferences() });
-        var config = new GameConfig();
-        config.HUD.CollectableData[eCollectableType.Coin] = new CollectableData { CollectableSprite = "Coin" };
-        config.HUD.CollectableData[eCollectableType.Diamond] = new CollectableData { CollectableSprite = "Diamond" };
+        m_Scene = new SceneFixture(SceneOptions.Bare with
+        {
+            Parts = eScenePart.Storage | eScenePart.Pools,
+            Collectables = [eCollectableType.Coin, eCollectableType.Diamond],
+            Configure = c =>
+            {
+                LinearTimings(c);
+                configure?.Invoke(c);
+            },
+        });
+        Pools = m_Scene.Pools;
+        Pools.PoolItemsDefinition[ePoolType.CollectableEarnMessage] = new PoolConfig { Template = EarnMessageLook.Create, InitialQuantity = initialMessages };
+        Pools.PoolItemsDefinition[ePoolType.DamageText] = new PoolConfig { Template = EarnMessageLook.Create, InitialQuantity = initialMessages };
+        var holder = new GameObject("CollectableManager", new RectTransform(), World);
+        holder.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        Manager = holder.AddComponent<CollectableManager>();
+        m_Scene.Start();
+    }
+
+    private static void LinearTimings(GameConfig config) =>
         config.CollectableAnimation.EarnMessageAnim[eCollectableEarnMessageAnimType.Default] = new EarnMessageAnimData
         {
             SizeMultiplier = 1.5f,
@@ -36,30 +52,17 @@ internal sealed class EarnMessageTestScene : IDisposable
                 DisappearDuration = 0.3f, DisappearScale = 0.5f, DisappearFade = 0f, DisappearOffset = 3f, DisappearEase = Ease.Linear,
             },
         };
-        configure?.Invoke(config);
-        GameConfig.SetInstance(config);
-
-        new GameObject("Storage", World).AddComponent<StorageManager>();
-        Pools = new GameObject("Pools", World).AddComponent<PoolManager>();
-        Pools.PoolItemsDefinition[ePoolType.CollectableEarnMessage] = new PoolConfig { Template = EarnMessageLook.Create, InitialQuantity = initialMessages };
-        Pools.PoolItemsDefinition[ePoolType.DamageText] = new PoolConfig { Template = EarnMessageLook.Create, InitialQuantity = initialMessages };
-        var holder = new GameObject("CollectableManager", new RectTransform(), World);
-        holder.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
-        Manager = holder.AddComponent<CollectableManager>();
-        World.Start();
-        Host.RunFrame();
-    }
 
     /// <summary>Total distance a message travels along its direction: 0.5 + 1 + 2 + 3.</summary>
     public const float k_TotalDistance = 6.5f;
 
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
+    public HeadlessHost Host => m_Scene.Host;
+    public World World => m_Scene.World;
     public PoolManager Pools { get; }
     public CollectableManager Manager { get; }
 
     public List<GameObject> Active(ePoolType type) => Pools.ActiveObjects.TryGetValue(type, out List<GameObject>? list) ? list : [];
     public List<GameObject> Available(ePoolType type) => Pools.AvailableObjects[type];
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => m_Scene.Dispose();
 }

@@ -27,7 +27,7 @@ public sealed class RemoteSettingsTests : IDisposable
         Directory.Delete(m_Folder, recursive: true);
     }
 
-    private string ConfigPath => Path.Combine(m_Folder, RemoteConfigFile.FileName);
+    private string ConfigPath => Path.Combine(m_Folder, RemoteConfigFile.k_FileName);
 
     /// <summary>One launch on the shared store, optionally with a remote file; runs its first frame.</summary>
     private RemoteSettingsManager Launch(string? fileJson = null, string? generation = null)

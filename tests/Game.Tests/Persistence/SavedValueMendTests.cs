@@ -1,7 +1,7 @@
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Board;
-using Hatchmerge.Game.Tests.Playfield.Board;
+using Hatchmerge.Game.Tests.Fixtures;
 using TovrelSDKSlim.Collectable;
 
 namespace Hatchmerge.Game.Tests.Persistence;
@@ -23,9 +23,9 @@ public sealed class SavedValueMendTests : IDisposable
     private string[] Warnings => m_Errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     /// <summary>Starts the board on the prepared store and plays a few seconds, which must raise nothing.</summary>
-    private BoardScene Launch(Action<GameConfig>? i_Configure = null)
+    private SceneFixture Launch(Action<GameConfig>? i_Configure = null)
     {
-        BoardScene scene = new BoardScene(m_Store, i_Configure).Start();
+        SceneFixture scene = new SceneFixture(SceneOptions.Board with { Store = m_Store, Configure = i_Configure }).Start();
         scene.Run(3f);
         return scene;
     }
@@ -46,7 +46,7 @@ public sealed class SavedValueMendTests : IDisposable
     public void A_saved_monster_the_table_lacks_becomes_its_nearest_row_with_one_warning(int i_Type, int i_Level, int i_KeptType, int i_KeptLevel)
     {
         SaveMonster("(2,4)", i_Type, i_Level);
-        using BoardScene scene = Launch();
+        using SceneFixture scene = Launch();
 
         Cell cell = scene.At(2, 4);
         Assert.Equal((i_KeptType, i_KeptLevel), (cell.MonsterType, cell.MonsterLevel));
@@ -60,7 +60,7 @@ public sealed class SavedValueMendTests : IDisposable
     public void A_monster_whose_type_a_content_change_removed_becomes_the_nearest_type_left()
     {
         SaveMonster("(1,4)", 5, 2);
-        using BoardScene scene = Launch(config => config.GamePlay.Monster.MonsterData.Remove(5));
+        using SceneFixture scene = Launch(config => config.GamePlay.Monster.MonsterData.Remove(5));
 
         Assert.Equal((4, 2), (scene.At(1, 4).MonsterType, scene.At(1, 4).MonsterLevel));
         Assert.Equal(["warning: save: board cell (1,4): monster type 5 level 2 is not in the monster table; kept as type 4 level 2"], Warnings);
@@ -73,7 +73,7 @@ public sealed class SavedValueMendTests : IDisposable
     public void A_revealed_count_outside_the_board_is_held_to_it(int i_Saved, int i_Kept, int i_Found)
     {
         m_Store.SetInt("RevealedCellAmount", i_Saved);
-        using BoardScene scene = Launch();
+        using SceneFixture scene = Launch();
 
         Assert.Equal(20, scene.Field.Cells.Count);
         Assert.Equal([$"warning: save: RevealedCellAmount {i_Saved} is outside 0..20; kept as {i_Kept}"], Warnings);
@@ -89,7 +89,7 @@ public sealed class SavedValueMendTests : IDisposable
     public void A_negative_balance_is_mended_with_one_warning(string i_Key, int i_Saved, int i_Kept)
     {
         m_Store.SetInt(i_Key, i_Saved);
-        using BoardScene scene = Launch();
+        using SceneFixture scene = Launch();
 
         Assert.Equal(i_Kept, m_Store.GetInt(i_Key, -1));
         Assert.Equal([$"warning: save: {i_Key} {i_Saved} is below 0; kept as 0"], Warnings);
@@ -99,7 +99,7 @@ public sealed class SavedValueMendTests : IDisposable
     public void Text_as_the_balance_is_removed_and_later_earnings_are_saved_again()
     {
         m_Store.SetString("Coin", "lots");
-        using BoardScene scene = Launch();
+        using SceneFixture scene = Launch();
 
         Assert.Equal(["warning: save: \"Coin\" holds the text \"lots\", not a whole number; removed, its starting value applies"], Warnings);
         Assert.Equal(0, scene.Storage.CoinsAmount);
@@ -115,7 +115,7 @@ public sealed class SavedValueMendTests : IDisposable
     public void Text_where_a_number_belongs_is_removed_with_one_warning(string i_Key, string i_Text)
     {
         m_Store.SetString(i_Key, i_Text);
-        using BoardScene scene = Launch();
+        using SceneFixture scene = Launch();
 
         Assert.Equal([$"warning: save: \"{i_Key}\" holds the text \"{i_Text}\", not a whole number; removed, its starting value applies"], Warnings);
         Assert.NotEqual(i_Text, m_Store.GetString(i_Key, ""));
@@ -129,7 +129,7 @@ public sealed class SavedValueMendTests : IDisposable
     public void Keys_of_cells_that_do_not_exist_are_removed(string i_Key)
     {
         m_Store.SetInt(i_Key, 3);
-        using BoardScene scene = Launch();
+        using SceneFixture scene = Launch();
 
         Assert.False(m_Store.HasKey(i_Key));
         Assert.Equal([$"warning: save: \"{i_Key}\" names no cell of the board; removed"], Warnings);
@@ -141,7 +141,7 @@ public sealed class SavedValueMendTests : IDisposable
         SaveMonster("(0,4)", 2, 3);
         m_Store.SetInt("Coin", 1200);
         m_Store.SetInt("RevealedCellAmount", 6);
-        using BoardScene scene = Launch();
+        using SceneFixture scene = Launch();
 
         Assert.Empty(Warnings);
         Assert.Equal((2, 3), (scene.At(0, 4).MonsterType, scene.At(0, 4).MonsterLevel));

@@ -1,3 +1,4 @@
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim.Collectable;
@@ -8,13 +9,16 @@ public sealed class StorageCollectablesTests : IDisposable
 {
     private readonly MemoryPreferences m_Store = new();
     private readonly ConfiguredStorage m_Storage = new();
-    private readonly StorageLaunch m_Launch;
+    private readonly SceneFixture m_Launch;
     private readonly List<(eCollectableType type, int earn, int result, bool block)> m_Changes = [];
     private readonly List<int> m_CoinChanges = [];
 
     public StorageCollectablesTests()
     {
-        m_Launch = new StorageLaunch(m_Store, storage: m_Storage);
+        // A storage of the test's own, added in place of the plain one.
+        m_Launch = new SceneFixture(new SceneOptions { Parts = eScenePart.None, Store = m_Store });
+        new GameObject("Storage", m_Launch.World).AddComponent(m_Storage);
+        m_Launch.Start(i_RunFirstFrame: false);
         StorageManager.OnCollectableAmountChanged.Subscribe((t, e, r, b) => m_Changes.Add((t, e, r, b)));
         StorageManager.OnCoinsAmountChanged.Subscribe(m_CoinChanges.Add);
     }
@@ -57,7 +61,7 @@ public sealed class StorageCollectablesTests : IDisposable
     }
 
     [Fact]
-    public void With_collectables_on_coins_are_the_Coin_collectable_and_only_the_collectable_event_fires()
+    public void With_collectables_on_coins_are_the_coin_collectable_and_only_the_collectable_event_fires()
     {
         m_Storage.CoinsAmount = 80;
 

@@ -13,7 +13,7 @@ public sealed partial class StorageLaunchTests
     {
         var store = new MemoryPreferences();
         string id;
-        using (var first = new StorageLaunch(store))
+        using (var first = new SceneFixture(SceneOptions.StorageOnly with { Store = store }).Start(i_RunFirstFrame: false))
         {
             Assert.Equal(1, first.Storage.GameLaunchCount);
             Assert.True(first.Storage.IsFirstLaunch);
@@ -21,7 +21,7 @@ public sealed partial class StorageLaunchTests
             Assert.Matches(UuidForm(), id);
         }
 
-        using var second = new StorageLaunch(store, seed: 2);
+        using var second = new SceneFixture(SceneOptions.StorageOnly with { Store = store, Seed = 2 }).Start(i_RunFirstFrame: false);
 
         Assert.Equal(2, second.Storage.GameLaunchCount);
         Assert.False(second.Storage.IsFirstLaunch);
@@ -32,9 +32,9 @@ public sealed partial class StorageLaunchTests
     public void The_identifier_comes_from_the_world_seed_and_regenerating_replaces_it()
     {
         string a, b;
-        using (var launch = new StorageLaunch(new MemoryPreferences(), seed: 7)) a = launch.Storage.InstallationID;
-        using (var launch = new StorageLaunch(new MemoryPreferences(), seed: 7)) b = launch.Storage.InstallationID;
-        using var other = new StorageLaunch(new MemoryPreferences(), seed: 8);
+        using (var launch = new SceneFixture(SceneOptions.StorageOnly with { Seed = 7 }).Start(i_RunFirstFrame: false)) a = launch.Storage.InstallationID;
+        using (var launch = new SceneFixture(SceneOptions.StorageOnly with { Seed = 7 }).Start(i_RunFirstFrame: false)) b = launch.Storage.InstallationID;
+        using var other = new SceneFixture(SceneOptions.StorageOnly with { Seed = 8 }).Start(i_RunFirstFrame: false);
 
         Assert.Equal(a, b);
         Assert.NotEqual(a, other.Storage.InstallationID);
@@ -50,7 +50,7 @@ public sealed partial class StorageLaunchTests
         store.SetInt("HighScoreLevel", 4);
         store.SetInt("CurrentLevelAttempts", 2);
 
-        using var launch = new StorageLaunch(store);
+        using var launch = new SceneFixture(SceneOptions.StorageOnly with { Store = store }).Start(i_RunFirstFrame: false);
         // What the game manager does at creation.
         launch.Storage.CurrentLevel = launch.Storage.HighScoreLevel;
 
@@ -62,14 +62,14 @@ public sealed partial class StorageLaunchTests
     public void Per_launch_values_start_over_while_stored_ones_survive()
     {
         var store = new MemoryPreferences();
-        using (var first = new StorageLaunch(store))
+        using (var first = new SceneFixture(SceneOptions.StorageOnly with { Store = store }).Start(i_RunFirstFrame: false))
         {
             first.Storage.GameOverSessionAttempts = 1;
             first.Storage.InterstitialCoolDownCounter = 5;
             Assert.False(first.Storage.IsFirstAttempt);
         }
 
-        using var second = new StorageLaunch(store);
+        using var second = new SceneFixture(SceneOptions.StorageOnly with { Store = store }).Start(i_RunFirstFrame: false);
 
         Assert.Equal(0, second.Storage.GameOverSessionAttempts);
         Assert.Equal(0, second.Storage.InterstitialCoolDownCounter);
@@ -80,7 +80,7 @@ public sealed partial class StorageLaunchTests
     [Fact]
     public void Clearing_the_preferences_removes_every_key()
     {
-        using var launch = new StorageLaunch(new MemoryPreferences());
+        using var launch = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         launch.Store.SetString("Cell: (0,0)", "x");
 
         launch.Storage.ClearPreferences();

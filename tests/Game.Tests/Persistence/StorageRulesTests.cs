@@ -6,13 +6,13 @@ namespace Hatchmerge.Game.Tests.Persistence;
 public sealed class StorageRulesTests : IDisposable
 {
     private readonly MemoryPreferences m_Store = new();
-    private StorageLaunch? m_Launch;
+    private SceneFixture? m_Launch;
 
     public void Dispose() => m_Launch?.Dispose();
 
     private StorageManager Launch()
     {
-        m_Launch = new StorageLaunch(m_Store);
+        m_Launch = new SceneFixture(SceneOptions.StorageOnly with { Store = m_Store }).Start(i_RunFirstFrame: false);
         return m_Launch.Storage;
     }
 
@@ -153,7 +153,7 @@ public sealed class StorageRulesTests : IDisposable
     [InlineData(0.125f, 9)] // eight frames make exactly 1 s, which is not more
     public void The_interstitial_cool_down_steps_once_more_than_a_second_has_gathered(float frameTime, int framesPerStep)
     {
-        m_Launch = new StorageLaunch(m_Store, frameTime: frameTime);
+        m_Launch = new SceneFixture(SceneOptions.StorageOnly with { Store = m_Store, FrameTime = frameTime }).Start(i_RunFirstFrame: false);
         StorageManager storage = m_Launch.Storage;
         storage.InterstitialCoolDownCounter = 3;
         var steps = new List<long>();
@@ -173,7 +173,7 @@ public sealed class StorageRulesTests : IDisposable
     [Fact]
     public void The_cool_down_gathers_no_time_while_it_is_not_counting()
     {
-        m_Launch = new StorageLaunch(m_Store, frameTime: 0.3f);
+        m_Launch = new SceneFixture(SceneOptions.StorageOnly with { Store = m_Store, FrameTime = 0.3f }).Start(i_RunFirstFrame: false);
         m_Launch.Storage.InterstitialCoolDownCounter = -2;
 
         m_Launch.Host.RunFrames(10);

@@ -22,7 +22,7 @@ public sealed class TutorialFlagTests
     public void A_flag_is_unset_on_a_new_store_and_survives_a_restart_once_set(string key, Func<bool> get, Action<bool> set)
     {
         var store = new MemoryPreferences();
-        using (var first = new ConfigWorld(store: store))
+        using (var first = new SceneFixture(SceneOptions.StorageOnly with { Store = store }).Start(i_RunFirstFrame: false))
         {
             Assert.False(get());
             Assert.False(store.HasKey(key));
@@ -33,7 +33,7 @@ public sealed class TutorialFlagTests
             Assert.Equal(1, store.GetInt(key, 0));
         }
 
-        using var second = new ConfigWorld(store: store);
+        using var second = new SceneFixture(SceneOptions.StorageOnly with { Store = store }).Start(i_RunFirstFrame: false);
         Assert.True(get());
         foreach (object[] row in Flags)
             if ((string)row[0] != key) Assert.False(((Func<bool>)row[1])());
@@ -46,7 +46,7 @@ public sealed class TutorialFlagTests
     [InlineData(0, false)]
     public void A_flag_reads_as_shown_only_when_its_stored_integer_is_exactly_1(int stored, bool expected)
     {
-        using var world = new ConfigWorld();
+        using var world = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         foreach (object[] row in Flags) world.Store.SetInt((string)row[0], stored);
 
         foreach (object[] row in Flags) Assert.Equal(expected, ((Func<bool>)row[1])());
@@ -55,7 +55,7 @@ public sealed class TutorialFlagTests
     [Fact]
     public void Clearing_a_flag_stores_0()
     {
-        using var world = new ConfigWorld();
+        using var world = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         TutorialManager.IsMergeTutoriaShown = true;
 
         TutorialManager.IsMergeTutoriaShown = false;
@@ -66,7 +66,7 @@ public sealed class TutorialFlagTests
     [Fact]
     public void The_once_only_hints_set_their_flag_when_shown_and_the_others_do_not()
     {
-        using var world = new ConfigWorld();
+        using var world = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         TutorialManager tutorial = TutorialManager.Instance;
 
         tutorial.ShowSpeedHatchTutorial();

@@ -57,9 +57,9 @@ public sealed class TutorialReactionTests
         Assert.False(TutorialManager.IsMergeTutoriaShown);
     }
 
-    private static ConfigWorld WithTutorial(out TutorialManager o_Tutorial)
+    private static SceneFixture WithTutorial(out TutorialManager o_Tutorial)
     {
-        var world = new ConfigWorld();
+        var world = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         o_Tutorial = new GameObject("Tutorial", world.Host.World).AddComponent<TutorialManager>();
         world.Host.RunFrame();
         return world;

@@ -18,7 +18,7 @@ public sealed class UpgradeLevelTests
     [MemberData(nameof(Kinds))]
     public void Each_kind_keeps_its_level_under_its_own_store_key(eUpgradeType type, string key)
     {
-        using var world = new ConfigWorld();
+        using var world = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         UpgradeData entry = UpgradeManager.Instance.GetUpgradeData(type);
 
         Assert.Equal(type, entry.Type);
@@ -42,7 +42,7 @@ public sealed class UpgradeLevelTests
     [InlineData(8, 4f)]   // beyond the multiplier's own maximum it stays at its end
     public void Each_multiplier_runs_from_its_pair_x_at_level_0_to_y_at_its_max_level(int level, float expected)
     {
-        using var world = new ConfigWorld(FourKinds(new Vector2(2f, 4f), i_MultiplierMax: 4, i_PriceMax: 8));
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = FourKinds(new Vector2(2f, 4f), i_MultiplierMax: 4, i_PriceMax: 8) }).Start(i_RunFirstFrame: false);
         UpgradeManager manager = UpgradeManager.Instance;
         foreach (object[] row in Kinds) world.Store.SetInt((string)row[1], level);
 
@@ -55,7 +55,7 @@ public sealed class UpgradeLevelTests
     [Fact]
     public void The_base_record_keeps_its_level_in_memory_only()
     {
-        using var world = new ConfigWorld();
+        using var world = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         var data = new UpgradeData(eUpgradeType.Income);
 
         data.PerformUpgrade();
@@ -74,7 +74,7 @@ public sealed class UpgradeLevelTests
         table.Health.Price.MinMaxValue = new(400f, 800f);
         table.Income.Price.MinMaxValue = new(300f, 700f);
         table.HatchSpeed.Price.MinMaxValue = new(100f, 600f);
-        using var world = new ConfigWorld(config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = config }).Start(i_RunFirstFrame: false);
         world.Store.SetInt("HatchSpeedUpgrade", 2); // complete: its current price is the end price, 600
 
         Assert.Equal(300, UpgradeManager.Instance.GetLowestUpgradePrice());
@@ -85,13 +85,13 @@ public sealed class UpgradeLevelTests
 
     private static Game.Core.GameConfig FourKinds(Vector2 i_Pair, int i_MultiplierMax, int i_PriceMax)
     {
-        Game.Core.GameConfig config = ConfigWorld.Shipped();
+        Game.Core.GameConfig config = SceneFixture.ShippedConfig();
         UpgradeDataDictionary table = config.GamePlay.Upgrades.Upgrades;
         table.Damage.MinMaxDamageMultiplier = i_Pair;
         table.Health.MinMaxHealthMultiplier = i_Pair;
         table.Income.MinMaxIncomeMultiplier = i_Pair;
         table.HatchSpeed.MinMaxHatchMultiplier = i_Pair;
-        for (int i = 0; i < UpgradeDataDictionary.Count; i++)
+        for (int i = 0; i < UpgradeDataDictionary.k_Count; i++)
         {
             UpgradeData entry = table[(eUpgradeType)i];
             entry.Price.MaxLevel = i_PriceMax;

@@ -12,7 +12,7 @@ public class DebugHelpOverlayTests
     [Fact]
     public void F1_toggles_a_card_listing_every_shortcut_and_the_last_haptic()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         scene.Start();
         GameObject panel = scene.World.Find(DebugOverlayBuilder.k_PanelName)!;
         scene.Host.RunFrame();
@@ -40,7 +40,7 @@ public class DebugHelpOverlayTests
     [Fact]
     public void The_shipped_shortcuts_are_switched_on_and_use_the_function_keys()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         scene.Start();
         Assert.True(DebugShortcuts.IsEnabled);
         Assert.Equal([Key.F5, Key.F6, Key.F7, Key.F8, Key.F9, Key.F10, Key.F11], DebugShortcuts.Entries.Select(e => e.Key));

@@ -32,9 +32,9 @@ public class GameSceneContractTests
 
     [Theory]
     [MemberData(nameof(ScreenIdentifiers))]
-    public void EveryScreenIdentifier_IsRegistered_WithAHiddenPanelOfTheSameNameAndItsCanvasGroup(string identifier)
+    public void Every_screen_identifier_is_registered_with_a_hidden_panel_of_the_same_name_and_its_canvas_group(string identifier)
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         scene.Start();
 
         MenuScreenBase screen = scene.Objects.Screens.MenuScreenList[identifier];
@@ -47,9 +47,9 @@ public class GameSceneContractTests
     }
 
     [Fact]
-    public void TheRegistry_HoldsNoScreenBeyondTheKnownOnes()
+    public void The_registry_holds_no_screen_beyond_the_known_ones()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         scene.Start();
 
         Assert.Equal(ScreenIdentifiers.Count, scene.Objects.Screens.MenuScreenList.Count);
@@ -74,9 +74,9 @@ public class GameSceneContractTests
     [InlineData("Managers", SplashScreenManager.k_LogoName, typeof(Transform))]
     [InlineData("Screen_Shop", PlaceholderScreen.k_CloseButtonName, typeof(ExtendedButton))]
     [InlineData("Screen_Shop", PlaceholderScreen.k_CardName, typeof(RectTransform))]
-    public void TheNamesCodeLooksUp_AreThereWithTheirComponents(string owner, string child, Type component)
+    public void The_names_code_looks_up_are_there_with_their_components(string owner, string child, Type component)
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
 
         GameObject? found = scene.World.Find(owner)?.FindChild(child);
 
@@ -103,9 +103,9 @@ public class GameSceneContractTests
     [InlineData(typeof(CameraManager))]
     [InlineData(typeof(PhaseController))]
     [InlineData(typeof(MergePhaseController))]
-    public void EveryManager_IsInTheSceneOnce(Type manager)
+    public void Every_manager_is_in_the_scene_once(Type manager)
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         var all = new List<GameObject>();
         scene.World.CollectObjects(all);
 
@@ -118,9 +118,9 @@ public class GameSceneContractTests
     }
 
     [Fact]
-    public void TheRegistry_ReferencesTheCentralManagersAmongItsChildren()
+    public void The_registry_references_the_central_managers_among_its_children()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         Managers managers = scene.Objects.Managers;
 
         Assert.NotNull(managers.SplashScreen);
@@ -133,9 +133,9 @@ public class GameSceneContractTests
     }
 
     [Fact]
-    public void TheCamera_IsOrthographic_LookingDownAtFiftyDegrees_AndFramedByTheCameraManager()
+    public void The_camera_is_orthographic_looking_down_at_fifty_degrees_and_framed_by_the_camera_manager()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         scene.Start();
         Camera camera = scene.Objects.MainCamera;
 

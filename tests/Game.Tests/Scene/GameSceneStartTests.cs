@@ -14,9 +14,9 @@ namespace Hatchmerge.Game.Tests.Scene;
 public class GameSceneStartTests
 {
     [Fact]
-    public void AfterStart_TheSplashFadesAwayOverTheMainScreenAndTheHud()
+    public void After_start_the_splash_fades_away_over_the_main_screen_and_the_hud()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
         scene.Start();
         scene.Run(0.5f);
 
@@ -32,20 +32,20 @@ public class GameSceneStartTests
     }
 
     [Fact]
-    public void TheCaption_ResumesAtTheHighestLevelReached()
+    public void The_caption_resumes_at_the_highest_level_reached()
     {
         var preferences = new MemoryPreferences();
         preferences.SetInt("HighScoreLevel", 5);
-        using var scene = new SceneFixture(preferences);
+        using var scene = new SceneFixture(new SceneOptions { Store = preferences, ShowSplash = true });
         scene.Start();
 
         Assert.Equal("LEVEL 5", scene.Objects.Hud.m_LevelText!.Content);
     }
 
     [Fact]
-    public void APressOnThePlayArea_ReachesTheBoardAndTheInputManager_APressOnAButtonReachesNeither()
+    public void A_press_on_the_play_area_reaches_the_board_and_the_input_manager_a_press_on_a_button_reaches_neither()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         // A thin probe hovering over the board: nearer the camera than the cells, so it takes the ray.
         var ground = new GameObject("Probe Ground", scene.World);
         ground.Transform.Position = new Vector3(0f, 3f, 0f);
@@ -62,25 +62,25 @@ public class GameSceneStartTests
         scene.Host.PointerUp(0, board.X, board.Y);
         scene.Host.RunFrame();
 
-        scene.Tap(scene.ScreenPointOf(GameScreenBuilder.k_ShopButton));
+        scene.Tap(scene.ScreenOfUi(GameScreenBuilder.k_ShopButton));
         Assert.Equal(1, probe.Presses);
         Assert.False(InputManager.Instance.IsInputDown);
     }
 
     [Fact]
-    public void TheShopButton_OpensTheShop_WhichBlocksTheBoard_AndItsCloseButtonClosesIt()
+    public void The_shop_button_opens_the_shop_which_blocks_the_board_and_its_close_button_closes_it()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         scene.Start();
         scene.Run(0.5f);
         MenuManager menu = scene.Objects.MenuManager;
 
-        scene.Tap(scene.ScreenPointOf(GameScreenBuilder.k_ShopButton));
+        scene.Tap(scene.ScreenOfUi(GameScreenBuilder.k_ShopButton));
         scene.Run(0.5f);
         Assert.True(menu.IsScreenOpened(nameof(Screen_Shop)));
         Assert.True(menu.IsBlockScreenOpen());
 
-        scene.Tap(scene.ScreenPointOf(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Shop)));
+        scene.Tap(scene.ScreenOfUi(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Shop)));
         scene.Run(0.5f);
         Assert.False(menu.IsScreenOpened(nameof(Screen_Shop)));
         Assert.False(menu.IsBlockScreenOpen());
@@ -88,32 +88,32 @@ public class GameSceneStartTests
     }
 
     [Fact]
-    public void TheUpgradeButton_SwapsTheMainScreenForTheUpgrades_AndClosingBringsItBack()
+    public void The_upgrade_button_swaps_the_main_screen_for_the_upgrades_and_closing_brings_it_back()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         scene.Start();
         scene.Run(0.5f);
         MenuManager menu = scene.Objects.MenuManager;
 
-        scene.Tap(scene.ScreenPointOf(GameScreenBuilder.k_UpgradesButton));
+        scene.Tap(scene.ScreenOfUi(GameScreenBuilder.k_UpgradesButton));
         scene.Run(0.5f);
         Assert.False(menu.IsScreenOpened(nameof(Screen_Game)));
         Assert.True(menu.IsScreenOpened(nameof(Screen_Upgrades)));
 
-        scene.Tap(scene.ScreenPointOf(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Upgrades)));
+        scene.Tap(scene.ScreenOfUi(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Upgrades)));
         scene.Run(0.5f);
         Assert.True(menu.IsScreenOpened(nameof(Screen_Game)));
         Assert.False(menu.IsScreenOpened(nameof(Screen_Upgrades)));
     }
 
     [Fact]
-    public void AfterAGameReset_OnlyTheMainScreenIsShown_AndItsButtonsWorkAgain()
+    public void After_a_game_reset_only_the_main_screen_is_shown_and_its_buttons_work_again()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         scene.Start();
         scene.Run(0.5f);
         MenuManager menu = scene.Objects.MenuManager;
-        scene.Tap(scene.ScreenPointOf(GameScreenBuilder.k_UpgradesButton));
+        scene.Tap(scene.ScreenOfUi(GameScreenBuilder.k_UpgradesButton));
         scene.Run(0.5f);
 
         GameManager.Instance.ResetGame();
@@ -125,7 +125,7 @@ public class GameSceneStartTests
         Assert.False(scene.Objects.Screens.MenuScreenList[nameof(Screen_Upgrades)].GameObject.ActiveSelf);
         Assert.Empty(menu.OpenedScreens);
 
-        scene.Tap(scene.ScreenPointOf(GameScreenBuilder.k_ShopButton));
+        scene.Tap(scene.ScreenOfUi(GameScreenBuilder.k_ShopButton));
         scene.Run(0.5f);
         Assert.True(menu.IsScreenOpened(nameof(Screen_Shop)));
     }

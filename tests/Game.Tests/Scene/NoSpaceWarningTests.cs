@@ -8,7 +8,7 @@ public class NoSpaceWarningTests
     [Fact]
     public void A_hatch_tap_on_a_full_board_shows_the_no_space_warning()
     {
-        using var scene = new SceneFixture(showSplash: false);
+        using var scene = new SceneFixture();
         scene.Start();
         scene.Run(0.5f);
         var hud = scene.Objects.Hud;

@@ -1,10 +1,5 @@
-using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Hosting;
-using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Game.Content;
-using Hatchmerge.Game.Scene;
 using Hatchmerge.Game.UI.Hud;
-using TovrelSDKSlim.Haptics;
 
 namespace Hatchmerge.Game.Tests.Scene;
 
@@ -15,9 +10,8 @@ public class SaveResetNoticeTests
     [InlineData(null, false)]
     public void The_player_is_told_after_the_splash_when_the_save_was_unreadable(string? movedTo, bool expected)
     {
-        using var host = new HeadlessHost(new WorldOptions { Seed = 1, Preferences = new MemoryPreferences(), DamagedSaveMovedTo = movedTo });
-        host.World.SetService<IHapticDevice>(new HapticRecordingDevice());
-        GameScene.Build(host.World, new GameSceneOptions { ContentRoot = ContentLoader.DefaultContentRoot, ShowSplash = true });
+        using var scene = new SceneFixture(new SceneOptions { DamagedSaveMovedTo = movedTo, ShowSplash = true });
+        HeadlessHost host = scene.Host;
         host.World.Start();
         SaveResetNotice notice = host.World.FindObjectOfType<SaveResetNotice>()!;
         WarningMessage warning = notice.m_Warning!;

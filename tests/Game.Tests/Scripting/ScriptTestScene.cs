@@ -19,9 +19,10 @@ namespace Hatchmerge.Game.Tests.Scripting;
 /// </summary>
 internal sealed class ScriptTestScene : IDisposable
 {
+    private readonly SceneFixture m_Scene = new(SceneOptions.Bare with { ScreenWidth = 540, ScreenHeight = 960 });
+
     public ScriptTestScene()
     {
-        Host = new HeadlessHost(new WorldOptions { Seed = 1, ScreenWidth = 540, ScreenHeight = 960 });
         EventSystem.Install(World);
         WorldPointerEvents.Install(World);
         World.AddSystem(FramePhase.Input, Probe);
@@ -50,8 +51,8 @@ internal sealed class ScriptTestScene : IDisposable
         AddBox("Buried", new Vector3(-1f, -3f, -1f), 0.5f);
     }
 
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
+    public HeadlessHost Host => m_Scene.Host;
+    public World World => m_Scene.World;
     public Dictionary<string, int> Clicks { get; } = [];
     public PointerProbe Probe { get; } = new();
     public BoxProbe Box { get; }
@@ -87,7 +88,7 @@ internal sealed class ScriptTestScene : IDisposable
         return player;
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => m_Scene.Dispose();
 }
 
 /// <summary>Counts world clicks on its collider.</summary>

@@ -1,8 +1,4 @@
 using System.Text.Json;
-using Hatchmerge.Engine.Core;
-using Hatchmerge.Engine.Hosting;
-using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Engine.Timing;
 using Hatchmerge.Game.Scripting;
 using Xunit.Abstractions;
 
@@ -56,16 +52,11 @@ public class ScriptedSessionTests(ITestOutputHelper i_Output)
     /// <summary>One run of the game on the folder's save, as the command line makes it; the store dump it prints.</summary>
     private Dictionary<string, JsonElement> Launch(string i_Folder, string i_Script)
     {
-        using SqlitePreferences store = SqlitePreferences.Open(i_Folder, out _);
         var output = new StringWriter();
         var errors = new StringWriter();
         int exit;
-        using (var host = new HeadlessHost(new WorldOptions { Seed = 7, Preferences = store, Calendar = new ManualCalendar(new DateTime(2025, 3, 10, 12, 0, 0)) }))
-        {
-            host.World.SetService<TovrelSDKSlim.Haptics.IHapticDevice>(new TovrelSDKSlim.Haptics.HapticRecordingDevice());
-            SessionScene.Build(host.World);
-            exit = ScriptRunner.RunHeadless(host, i_Script, i_DumpStore: true, output, errors);
-        }
+        using (var scene = new SceneFixture(new SceneOptions { Seed = 7, SaveFolder = i_Folder, ShowSplash = true }))
+            exit = ScriptRunner.RunHeadless(scene.Host, i_Script, i_DumpStore: true, output, errors);
         i_Output.WriteLine($"{Path.GetFileName(i_Script)}: exit {exit}");
         i_Output.WriteLine(errors.ToString());
         Assert.True(exit == 0, errors.ToString());

@@ -1,6 +1,6 @@
 using Hatchmerge.Engine.Input;
 using Hatchmerge.Game.Scene;
-using Hatchmerge.Game.Tests.Scene;
+using Hatchmerge.Game.Tests.Fixtures;
 using Hatchmerge.Game.UI.Menu;
 using TovrelSDKSlim.MenuManagerV1;
 
@@ -9,7 +9,7 @@ namespace Hatchmerge.Game.Tests.UI;
 /// <summary>Escape as the desktop's back key: out of a screen, then the quit question on the game screen.</summary>
 public sealed class BackKeyTests : IDisposable
 {
-    private readonly SceneFixture m_Scene = new(showSplash: false);
+    private readonly SceneFixture m_Scene = new();
 
     public BackKeyTests()
     {
@@ -34,7 +34,7 @@ public sealed class BackKeyTests : IDisposable
         Assert.True(Question.IsShown);
         Assert.Equal(QuitQuestion.k_Text, Question.m_Panel!.FindChild("Card")!.FindChild("Inner")!.FindChild("Title")!.GetComponent<Hatchmerge.Engine.UI.Typography.Text>()!.Content);
 
-        m_Scene.Tap(m_Scene.ScreenPointOf(QuitQuestion.k_NoName));
+        m_Scene.Tap(m_Scene.ScreenOfUi(QuitQuestion.k_NoName));
         m_Scene.Run(0.2f);
         Assert.False(Question.IsShown);
 
@@ -47,20 +47,20 @@ public sealed class BackKeyTests : IDisposable
     [Fact]
     public void Yes_quits_and_the_store_is_committed()
     {
-        m_Scene.Preferences.SetInt("Coin", 321);
+        m_Scene.Store.SetInt("Coin", 321);
         Press(Key.Escape);
 
-        m_Scene.Tap(m_Scene.ScreenPointOf(QuitQuestion.k_YesName));
+        m_Scene.Tap(m_Scene.ScreenOfUi(QuitQuestion.k_YesName));
         m_Scene.Host.RunFrame();
 
         Assert.True(m_Scene.World.QuitRequested);
-        Assert.False(m_Scene.Preferences.HasPendingWrites);
+        Assert.False(m_Scene.Store.HasPendingWrites);
     }
 
     [Fact]
     public void Escape_closes_the_topmost_screen_like_its_close_button()
     {
-        m_Scene.Tap(m_Scene.ScreenPointOf(GameScreenBuilder.k_ShopButton));
+        m_Scene.Tap(m_Scene.ScreenOfUi(GameScreenBuilder.k_ShopButton));
         m_Scene.Run(0.6f);
         MenuManager menu = MenuManager.Instance;
         Assert.Equal("Screen_Shop", menu.OpenedScreens[^1]);

@@ -14,7 +14,7 @@ public class DynamicCanvasScalerTests
     [InlineData(750, 1334, 0.5f)]
     [InlineData(1536, 2048, 1f)]
     [InlineData(2048, 1536, 1f)]
-    public void TheWeighting_FollowsTheScreensShape(int width, int height, float match)
+    public void The_weighting_follows_the_screens_shape(int width, int height, float match)
     {
         using var scene = new UiTestScene();
         new GameObject("Camera", scene.World).AddComponent<Camera>();
@@ -29,7 +29,7 @@ public class DynamicCanvasScalerTests
     }
 
     [Fact]
-    public void ExactlyThePhoneAspect_WeighsBothHalves_AndEqualBoundsGiveTheirBase()
+    public void Exactly_the_phone_aspect_weighs_both_halves_and_equal_bounds_give_their_base()
     {
         var dynamic = new DynamicCanvasScaler();
 
@@ -41,7 +41,7 @@ public class DynamicCanvasScalerTests
     }
 
     [Fact]
-    public void ItRecalculatesOnlyWhenTheSizeChanges_RestoringTheFirstReferenceResolution()
+    public void It_recalculates_only_when_the_size_changes_restoring_the_first_reference_resolution()
     {
         using var scene = new UiTestScene();
         new GameObject("Camera", scene.World).AddComponent<Camera>();
@@ -62,7 +62,7 @@ public class DynamicCanvasScalerTests
     }
 
     [Fact]
-    public void WithoutACamera_NothingChanges()
+    public void Without_a_camera_nothing_changes()
     {
         using var scene = new UiTestScene();
         scene.Canvas.AddComponent<DynamicCanvasScaler>();

@@ -10,7 +10,7 @@ public class ExtendedButtonFadeAnimTests
     private static readonly TweenData s_TwoThenOne = new(2f, 1f, Ease.Linear);
 
     [Fact]
-    public void AfterTheDelay_TheButtonIsClickableAsItFadesIn()
+    public void After_the_delay_the_button_is_clickable_as_it_fades_in()
     {
         using var scene = new UiTestScene();
         ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
@@ -36,7 +36,7 @@ public class ExtendedButtonFadeAnimTests
     }
 
     [Fact]
-    public void TheDelayRunsOnRealTime()
+    public void The_delay_runs_on_real_time()
     {
         using var scene = new UiTestScene();
         ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
@@ -51,7 +51,7 @@ public class ExtendedButtonFadeAnimTests
     }
 
     [Fact]
-    public void ResetState_FinishesTheDelayAndFade_ThenTurnsTheButtonOff()
+    public void Reset_state_finishes_the_delay_and_fade_then_turns_the_button_off()
     {
         using var scene = new UiTestScene();
         ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
@@ -72,7 +72,7 @@ public class ExtendedButtonFadeAnimTests
     }
 
     [Fact]
-    public void SetupTwice_KeepsTheFirstTiming()
+    public void Setup_twice_keeps_the_first_timing()
     {
         using var scene = new UiTestScene();
         ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
@@ -88,7 +88,7 @@ public class ExtendedButtonFadeAnimTests
     }
 
     [Fact]
-    public void TheTweenIds_ComeFromTheInstanceId_AndDifferBetweenButtons()
+    public void The_tween_ids_come_from_the_instance_id_and_differ_between_buttons()
     {
         using var scene = new UiTestScene();
         ExtendedButton_FadeAnim a = scene.AddButton<ExtendedButton_FadeAnim>(i_Name: "A");
@@ -99,8 +99,12 @@ public class ExtendedButtonFadeAnimTests
         Assert.NotEqual(a.FadeDelayID, b.FadeDelayID);
     }
 
-    [Fact]
-    public void FadeButton_FadesOutAndCallsBack()
+    [Theory]
+    // seconds after asking for a fade out of 0.5 s after 0.5 s → opacity, called back
+    [InlineData(0.4, 1f, false)]
+    [InlineData(0.75, 0.5f, false)]
+    [InlineData(1.1, 0f, true)]
+    public void Fade_button_fades_out_and_calls_back(double seconds, float alpha, bool calledBack)
     {
         using var scene = new UiTestScene();
         ExtendedButton_FadeAnim button = scene.AddButton<ExtendedButton_FadeAnim>();
@@ -110,11 +114,9 @@ public class ExtendedButtonFadeAnimTests
         bool done = false;
 
         button.FadeButton(false, new TweenData(0.5f, 0.5f, Ease.Linear), () => done = true);
-        scene.Run(0.4f);
-        Assert.Equal(1f, button.m_CanvasGroup!.Alpha);
-        scene.Run(0.7f);
+        scene.Host.SeekTo(scene.World.Time.UnscaledTime + seconds);
 
-        Assert.Equal(0f, button.m_CanvasGroup.Alpha);
-        Assert.True(done);
+        Assert.Equal(alpha, button.m_CanvasGroup!.Alpha, 3);
+        Assert.Equal(calledBack, done);
     }
 }

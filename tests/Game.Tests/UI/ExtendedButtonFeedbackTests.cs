@@ -12,7 +12,7 @@ public class ExtendedButtonFeedbackTests
     [Theory]
     [InlineData(eButtonScaleAnim.ScaleInOut, eButtonScaleSizeType.Default, 1.2f)]
     [InlineData(eButtonScaleAnim.ScaleInOut, eButtonScaleSizeType.CustomScale, 0.8f)]
-    public void AHeldPress_ScalesToTheSize_AndTheReleaseScalesBack(eButtonScaleAnim kind, eButtonScaleSizeType sizeType, float held)
+    public void A_held_press_scales_to_the_size_and_the_release_scales_back(eButtonScaleAnim kind, eButtonScaleSizeType sizeType, float held)
     {
         using var scene = new UiTestScene();
         scene.Menus.ExtendedButtonScaleAnimType = kind;
@@ -32,7 +32,7 @@ public class ExtendedButtonFeedbackTests
     }
 
     [Fact]
-    public void APunch_KnocksTheScaleOnPress_AndTheReleaseSnapsItBack()
+    public void A_punch_knocks_the_scale_on_press_and_the_release_snaps_it_back()
     {
         using var scene = new UiTestScene();
         scene.Menus.ExtendedButtonScaleAnimType = eButtonScaleAnim.Punch;
@@ -52,7 +52,7 @@ public class ExtendedButtonFeedbackTests
     }
 
     [Fact]
-    public void ThePressAnimation_ScalesTheScalerObjectWhenOneIsSet()
+    public void The_press_animation_scales_the_scaler_object_when_one_is_set()
     {
         using var scene = new UiTestScene();
         scene.Menus.ExtendedButtonScaleAnimType = eButtonScaleAnim.ScaleInOut;
@@ -75,7 +75,7 @@ public class ExtendedButtonFeedbackTests
     [InlineData(false, true, true, false)]
     [InlineData(true, false, true, false)]
     [InlineData(true, true, false, false)]
-    public void APress_VibratesOnlyOnAnInteractableButtonWithHapticsAllowed(bool interactable, bool buttonHaptics, bool menuHaptics, bool vibrates)
+    public void A_press_vibrates_only_on_an_interactable_button_with_haptics_allowed(bool interactable, bool buttonHaptics, bool menuHaptics, bool vibrates)
     {
         using var scene = new UiTestScene();
         scene.AddHapticsManagers();
@@ -95,7 +95,7 @@ public class ExtendedButtonFeedbackTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ANonInteractableButton_GivesNoScaleFeedback_ButStillCallsItsPointerCallbacks(bool fromGroup)
+    public void A_non_interactable_button_gives_no_scale_feedback_but_still_calls_its_pointer_callbacks(bool fromGroup)
     {
         using var scene = new UiTestScene();
         scene.Menus.ExtendedButtonScaleAnimType = eButtonScaleAnim.ScaleInOut;

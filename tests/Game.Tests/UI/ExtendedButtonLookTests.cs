@@ -40,7 +40,7 @@ public class ExtendedButtonLookTests
     }
 
     [Fact]
-    public void TheDisabledLook_TintsTheListedElementsButNotTheButtonsOwnImage_AndComesBack()
+    public void The_disabled_look_tints_the_listed_elements_but_not_the_buttons_own_image_and_comes_back()
     {
         using var f = new Fixture();
         Color own = f.Own.Color;
@@ -66,7 +66,7 @@ public class ExtendedButtonLookTests
     }
 
     [Fact]
-    public void AResetTurnsTheButtonOff_WithoutChangingItsLook()
+    public void A_reset_turns_the_button_off_without_changing_its_look()
     {
         using var f = new Fixture();
         f.Scene.Start();
@@ -80,7 +80,7 @@ public class ExtendedButtonLookTests
     }
 
     [Fact]
-    public void TheMaterialCopy_GreysTheOwnImageAndTheModulesThatShareIt()
+    public void The_material_copy_greys_the_own_image_and_the_modules_that_share_it()
     {
         using var f = new Fixture();
         var shared = new UiMaterial();
@@ -110,7 +110,7 @@ public class ExtendedButtonLookTests
     [InlineData(eExtendedButtonModuleType.ColorMultiply)]
     [InlineData(eExtendedButtonModuleType.ColorSet)]
     [InlineData(eExtendedButtonModuleType.SpriteSwap)]
-    public void AModule_ShowsTheDisabledLookItsTypeAsksFor_AndReturnsToNormal(eExtendedButtonModuleType type)
+    public void A_module_shows_the_disabled_look_its_type_asks_for_and_returns_to_normal(eExtendedButtonModuleType type)
     {
         using var f = new Fixture();
         Image image = f.Add<Image>("Module");

@@ -8,7 +8,7 @@ namespace Hatchmerge.Game.Tests.UI;
 public class ExtendedButtonSetupTests
 {
     [Fact]
-    public void SetupTwice_KeepsTheFirstCallbacks_UntilAReset()
+    public void Setup_twice_keeps_the_first_callbacks_until_a_reset()
     {
         using var scene = new UiTestScene();
         ExtendedButton button = scene.AddButton<ExtendedButton>();
@@ -28,7 +28,7 @@ public class ExtendedButtonSetupTests
     }
 
     [Fact]
-    public void SetEvents_AddsClicksButReplacesTheOtherCallbacks()
+    public void Set_events_adds_clicks_but_replaces_the_other_callbacks()
     {
         using var scene = new UiTestScene();
         ExtendedButton button = scene.AddButton<ExtendedButton>();
@@ -43,7 +43,7 @@ public class ExtendedButtonSetupTests
     }
 
     [Fact]
-    public void PointerAndDragCallbacks_ReachTheirHandlers()
+    public void Pointer_and_drag_callbacks_reach_their_handlers()
     {
         using var scene = new UiTestScene();
         ExtendedButton button = scene.AddButton<ExtendedButton>();
@@ -53,13 +53,13 @@ public class ExtendedButtonSetupTests
         button.onDown = () => log.Add("onDown");
         button.onUp = () => log.Add("onUp");
 
-        scene.Host.Drag(UiTestScene.ScreenCenter, UiTestScene.ScreenCenter + new System.Numerics.Vector2(60f, 0f), 2 * UiTestScene.Frame);
+        scene.Host.Drag(UiTestScene.ScreenCenter, UiTestScene.ScreenCenter + new System.Numerics.Vector2(60f, 0f), 2 * UiTestScene.k_Frame);
 
         Assert.Equal(["down", "onDown", "begin", "drag", "drag", "up", "onUp", "end"], log);
     }
 
     [Fact]
-    public void ResetState_ClearsEveryCallback_AndTurnsTheButtonOffWithoutReporting()
+    public void Reset_state_clears_every_callback_and_turns_the_button_off_without_reporting()
     {
         using var scene = new UiTestScene();
         ExtendedButton button = scene.AddButton<ExtendedButton>();
@@ -80,7 +80,7 @@ public class ExtendedButtonSetupTests
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void Disabling_ResetsASetUpButton_OnlyWhenAskedTo(bool resetOnDisable, bool setUpAfter)
+    public void Disabling_resets_a_set_up_button_only_when_asked_to(bool resetOnDisable, bool setUpAfter)
     {
         using var scene = new UiTestScene();
         ExtendedButton button = scene.AddButton<ExtendedButton>();
@@ -95,7 +95,7 @@ public class ExtendedButtonSetupTests
     }
 
     [Fact]
-    public void SetInteractable_ReportsOnlyChanges_ButReappliesTheLookEveryTime()
+    public void Set_interactable_reports_only_changes_but_reapplies_the_look_every_time()
     {
         using var scene = new UiTestScene();
         ExtendedButton button = scene.AddButton<ExtendedButton>();

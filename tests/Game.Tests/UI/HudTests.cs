@@ -33,7 +33,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheSceneNames_GiveTheHudItsParts()
+    public void The_scene_names_give_the_hud_its_parts()
     {
         using var f = new Fixture();
 
@@ -47,7 +47,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheCaption_ShowsTheStoredLevel_AndFollowsItAtTheNextReset()
+    public void The_caption_shows_the_stored_level_and_follows_it_at_the_next_reset()
     {
         using var f = new Fixture();
         Assert.Equal("LEVEL 1", f.Hud.m_LevelText!.Content);
@@ -63,7 +63,7 @@ public class HudTests
     }
 
     [Fact]
-    public void PressingAnywhereOnThePlayArea_FeedsTheInputManager()
+    public void Pressing_anywhere_on_the_play_area_feeds_the_input_manager()
     {
         using var f = new Fixture();
 
@@ -79,21 +79,21 @@ public class HudTests
     [Theory]
     [InlineData(true, 1f, 0.25f)]
     [InlineData(false, 0f, 0.15f)]
-    public void OpenAndClose_FadeTheWholeHudOverTheScreenFadeTimes(bool open, float target, float duration)
+    public void Open_and_close_fade_the_whole_hud_over_the_screen_fade_times(bool open, float target, float duration)
     {
         using var f = new Fixture();
         f.Group.Alpha = 1f - target;
 
         if (open) f.Hud.Open(true);
         else f.Hud.Close(true);
-        f.Scene.Run(duration - 2 * UiTestScene.Frame);
+        f.Scene.Run(duration - 2 * UiTestScene.k_Frame);
         Assert.NotEqual(target, f.Group.Alpha);
-        f.Scene.Run(3 * UiTestScene.Frame);
+        f.Scene.Run(3 * UiTestScene.k_Frame);
         Assert.Equal(target, f.Group.Alpha);
     }
 
     [Fact]
-    public void AnUnanimatedClose_HidesOnTheNextFrame_AndStopsARunningOpen()
+    public void An_unanimated_close_hides_on_the_next_frame_and_stops_a_running_open()
     {
         using var f = new Fixture();
         f.Group.Alpha = 0f;
@@ -109,7 +109,7 @@ public class HudTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheNoSpaceWarning_NamesAMergeOnlyWhenOneIsPossible(bool mergePossible)
+    public void The_no_space_warning_names_a_merge_only_when_one_is_possible(bool mergePossible)
     {
         using var f = new Fixture();
 
@@ -121,19 +121,21 @@ public class HudTests
     }
 
     [Theory]
-    [InlineData(eGamePhase.Fight, false, true)]
-    [InlineData(eGamePhase.Training, true, false)]
-    public void APhaseChange_SwapsTheInterfaceRoots_AFifthOfASecondLater(eGamePhase phase, bool merge, bool fight)
+    // phase, seconds after the change → merge root shown, fight root shown (each starts the other way round)
+    [InlineData(eGamePhase.Fight, 0.15, true, false)]
+    [InlineData(eGamePhase.Fight, 0.25, false, true)]
+    [InlineData(eGamePhase.Training, 0.15, false, true)]
+    [InlineData(eGamePhase.Training, 0.25, true, false)]
+    public void A_phase_change_swaps_the_interface_roots_a_fifth_of_a_second_later(eGamePhase phase, double seconds, bool merge, bool fight)
     {
         using var f = new Fixture();
-        f.Hud.m_MergeRoot!.SetActive(!merge);
-        f.Hud.m_FightRoot!.SetActive(!fight);
+        bool isFight = phase == eGamePhase.Fight;
+        f.Hud.m_MergeRoot!.SetActive(isFight);
+        f.Hud.m_FightRoot!.SetActive(!isFight);
 
         PhaseController.changePhase(phase);
-        f.Scene.Run(0.15f);
-        Assert.Equal(!merge, f.Hud.m_MergeRoot.ActiveSelf);
+        f.Scene.Host.SeekTo(f.Scene.World.Time.UnscaledTime + seconds);
 
-        f.Scene.Run(0.1f);
         Assert.Equal(merge, f.Hud.m_MergeRoot.ActiveSelf);
         Assert.Equal(fight, f.Hud.m_FightRoot.ActiveSelf);
     }

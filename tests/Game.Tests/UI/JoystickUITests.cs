@@ -27,7 +27,7 @@ public class JoystickUITests
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(false, false)]
-    public void WithoutTheJoystickOrItsVisuals_TheDisplayIsOff_AndIgnoresPresses(bool useJoystick, bool showVisuals)
+    public void Without_the_joystick_or_its_visuals_the_display_is_off_and_ignores_presses(bool useJoystick, bool showVisuals)
     {
         (UiTestScene scene, JoystickUI joystick) = Build(useJoystick, showVisuals);
         using (scene)
@@ -41,7 +41,7 @@ public class JoystickUITests
     }
 
     [Fact]
-    public void WithTheVisualsOn_TheOutlineShowsWhereThePressIs_AndHidesOnRelease()
+    public void With_the_visuals_on_the_outline_shows_where_the_press_is_and_hides_on_release()
     {
         (UiTestScene scene, JoystickUI joystick) = Build(true, true);
         using (scene)
@@ -70,7 +70,7 @@ public class JoystickUITests
     [InlineData(0f, 1080f)]
     [InlineData(1f, 1920f)]
     [InlineData(0.5f, 1500f)]
-    public void TheOutline_IsASquareBetweenTheReferenceWidthAndHeight_ByTheMatchValue(float match, float side)
+    public void The_outline_is_a_square_between_the_reference_width_and_height_by_the_match_value(float match, float side)
     {
         (UiTestScene scene, JoystickUI joystick) = Build(true, true);
         using (scene)

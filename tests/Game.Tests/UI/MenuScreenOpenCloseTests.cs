@@ -11,7 +11,7 @@ public class MenuScreenOpenCloseTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Open_EndsOnALaterFrame_AfterTheFadeIn(bool animate)
+    public void Open_ends_on_a_later_frame_after_the_fade_in(bool animate)
     {
         using var scene = new UiTestScene();
         PanelA screen = scene.AddScreen<PanelA>();
@@ -38,7 +38,7 @@ public class MenuScreenOpenCloseTests
     }
 
     [Fact]
-    public void OpeningTwice_RestartsTheFade_AndCountsTwoOpenings()
+    public void Opening_twice_restarts_the_fade_and_counts_two_openings()
     {
         using var scene = new UiTestScene();
         PanelA screen = scene.AddScreen<PanelA>();
@@ -67,7 +67,7 @@ public class MenuScreenOpenCloseTests
     }
 
     [Fact]
-    public void ClosingAClosedScreen_RunsTheCloseSequence_AndRemovesNothing()
+    public void Closing_a_closed_screen_runs_the_close_sequence_and_removes_nothing()
     {
         using var scene = new UiTestScene();
         Button? plain = null;
@@ -91,7 +91,7 @@ public class MenuScreenOpenCloseTests
     }
 
     [Fact]
-    public void AScreen_CountsAsOpenUntilItsFadeOutEnds()
+    public void A_screen_counts_as_open_until_its_fade_out_ends()
     {
         using var scene = new UiTestScene();
         PanelA screen = scene.AddScreen<PanelA>();
@@ -111,7 +111,7 @@ public class MenuScreenOpenCloseTests
     }
 
     [Fact]
-    public void ClosingAnOpeningScreen_FadesOutFromWhereTheFadeInGot_AndReopeningStartsFromZero()
+    public void Closing_an_opening_screen_fades_out_from_where_the_fade_in_got_and_reopening_starts_from_zero()
     {
         using var scene = new UiTestScene();
         PanelA screen = scene.AddScreen<PanelA>();
@@ -136,7 +136,7 @@ public class MenuScreenOpenCloseTests
     }
 
     [Fact]
-    public void UnregisteredIdentifiers_AreIgnored()
+    public void Unregistered_identifiers_are_ignored()
     {
         using var scene = new UiTestScene();
         scene.AddScreen<PanelA>();
@@ -154,7 +154,7 @@ public class MenuScreenOpenCloseTests
     }
 
     [Fact]
-    public void TwoScreensOfOneClass_OnlyTheFirstIsReachable()
+    public void Two_screens_of_one_class_only_the_first_is_reachable()
     {
         using var scene = new UiTestScene();
         PanelA first = scene.AddScreen<PanelA>(i_Name: "First");
@@ -170,7 +170,7 @@ public class MenuScreenOpenCloseTests
     }
 
     [Fact]
-    public void TheUiHiddenSwitch_StopsOpeningButNotClosing()
+    public void The_ui_hidden_switch_stops_opening_but_not_closing()
     {
         using var scene = new UiTestScene();
         PanelA screen = scene.AddScreen<PanelA>();
@@ -189,7 +189,7 @@ public class MenuScreenOpenCloseTests
     }
 
     [Fact]
-    public void CloseAll_ClosesEveryRegisteredScreen_AndAnnouncesEachClosing()
+    public void Close_all_closes_every_registered_screen_and_announces_each_closing()
     {
         using var scene = new UiTestScene();
         scene.AddScreen<PanelA>();
@@ -210,7 +210,7 @@ public class MenuScreenOpenCloseTests
     }
 
     [Fact]
-    public void TheFirstFrame_OpensTheMainScreen()
+    public void The_first_frame_opens_the_main_screen()
     {
         using var scene = new UiTestScene();
         Screen_Game main = scene.AddScreen<Screen_Game>();
@@ -225,7 +225,7 @@ public class MenuScreenOpenCloseTests
     }
 
     [Fact]
-    public void IsBlockScreenOpen_FollowsTheBlockingScreensOnly()
+    public void Is_block_screen_open_follows_the_blocking_screens_only()
     {
         using var scene = new UiTestScene();
         PanelA blocking = scene.AddScreen<PanelA>();

@@ -9,7 +9,7 @@ public class MenuScreenResetAndButtonsTests
     [Theory]
     [InlineData(true, false, 0f)]
     [InlineData(false, true, 1f)]
-    public void GameReset_ClearsTheOpenList_AndHidesOrShowsEachScreen(bool hideOnReset, bool activeAfter, float alphaAfter)
+    public void Game_reset_clears_the_open_list_and_hides_or_shows_each_screen(bool hideOnReset, bool activeAfter, float alphaAfter)
     {
         using var scene = new UiTestScene();
         PanelA screen = scene.AddScreen<PanelA>();
@@ -34,7 +34,7 @@ public class MenuScreenResetAndButtonsTests
     }
 
     [Fact]
-    public void Closing_ResetsExtendedButtonsAndLocksPlainOnes_OpeningRestoresThePlainOnes()
+    public void Closing_resets_extended_buttons_and_locks_plain_ones_opening_restores_the_plain_ones()
     {
         using var scene = new UiTestScene();
         Button? live = null, dead = null;
@@ -69,7 +69,7 @@ public class MenuScreenResetAndButtonsTests
     }
 
     [Fact]
-    public void ButtonsLockedWithTheTimer_UnlockAfterTheBlockDuration_EvenWhenTheScreenClosed()
+    public void Buttons_locked_with_the_timer_unlock_after_the_block_duration_even_when_the_screen_closed()
     {
         using var scene = new UiTestScene();
         Button? plain = null;
@@ -89,16 +89,16 @@ public class MenuScreenResetAndButtonsTests
         Assert.False(extended!.Interactable);
         scene.Run(1f);
         menu.CloseMenuScreen(nameof(PanelA));
-        scene.Run(scene.Menus.RV_ButtonBlockDuration - 1f - 2 * UiTestScene.Frame);
+        scene.Run(scene.Menus.RV_ButtonBlockDuration - 1f - 2 * UiTestScene.k_Frame);
         Assert.False(plain.Interactable);
 
-        scene.Run(4 * UiTestScene.Frame);
+        scene.Run(4 * UiTestScene.k_Frame);
         Assert.True(plain.Interactable);
         Assert.True(extended.Interactable);
     }
 
     [Fact]
-    public void ButtonsLockedWithoutTheTimer_StayLocked()
+    public void Buttons_locked_without_the_timer_stay_locked()
     {
         using var scene = new UiTestScene();
         Button? plain = null;

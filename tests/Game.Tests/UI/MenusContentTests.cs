@@ -9,7 +9,7 @@ namespace Hatchmerge.Game.Tests.UI;
 public class MenusContentTests
 {
     [Fact]
-    public void TheShippedMenuSet_KeepsTheScreenFadeTimes()
+    public void The_shipped_menu_set_keeps_the_screen_fade_times()
     {
         using var host = new HeadlessHost();
 
@@ -23,7 +23,7 @@ public class MenusContentTests
     [InlineData("""{ "ExtendedButtonPunchScaleVibrato": 0 }""", "content/config/Menus.json: $.ExtendedButtonPunchScaleVibrato: value 0 is out of range 1..100")]
     [InlineData("""{ "ScreenFadeInDuration": -0.5 }""", "content/config/Menus.json: $.ScreenFadeInDuration: value -0.5 is out of range 0..10")]
     [InlineData("""{ "ExtendedButtonScaleAnimType": "Bounce" }""", "content/config/Menus.json: $.ExtendedButtonScaleAnimType: value \"Bounce\" is not one of ScaleInOut, Punch")]
-    public void BadMenuValues_AreReportedOnOneLine(string json, string line)
+    public void Bad_menu_values_are_reported_on_one_line(string json, string line)
     {
         using var host = new HeadlessHost();
         using var content = new TempContent();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Hosting;
-using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Engine.UI;
 using Hatchmerge.Engine.UI.Canvases;
 using Hatchmerge.Engine.UI.Controls;
@@ -22,25 +21,22 @@ namespace Hatchmerge.Game.Tests.UI;
 /// </summary>
 internal sealed class UiTestScene : IDisposable
 {
-    public const float Frame = 1f / 60f;
+    public const float k_Frame = 1f / 60f;
     public static readonly Vector2 ScreenCenter = new(540f, 960f);
+
+    private readonly SceneFixture m_Scene = new(SceneOptions.Bare);
 
     public UiTestScene()
     {
-        Host = new HeadlessHost(new WorldOptions { Seed = 1, Preferences = new MemoryPreferences() });
-        // After the world: a new world clears the shared configuration.
-        Config = new GameConfig();
-        GameConfig.SetInstance(Config);
-        World.SetService<IHapticDevice>(Haptics);
         EventSystem.Install(World);
         Canvas = UiObject.CreateCanvas("Canvas", 0, World);
     }
 
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
-    public GameConfig Config { get; }
+    public HeadlessHost Host => m_Scene.Host;
+    public World World => m_Scene.World;
+    public GameConfig Config => m_Scene.Config;
     public MenuVariablesEditor Menus => Config.Menus;
-    public HapticRecordingDevice Haptics { get; } = new();
+    public HapticRecordingDevice Haptics => m_Scene.Haptics;
     public Canvas Canvas { get; }
 
     /// <summary>The registry and vibration setting haptics need before they play.</summary>
@@ -98,7 +94,7 @@ internal sealed class UiTestScene : IDisposable
 
     public void Run(float i_Seconds) => Host.RunSeconds(i_Seconds);
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => m_Scene.Dispose();
 }
 
 /// <summary>The game's screen manager, writing the screens' notifications into <see cref="Log"/>.</summary>

@@ -34,8 +34,16 @@ public class WarningMessageTests
         public void Dispose() => Scene.Dispose();
     }
 
-    [Fact]
-    public void TheWarning_StartsHidden_FadesInDriftsUpAndHidesAgain()
+    [Theory]
+    // seconds after showing → shown, backing opacity, text opacity, height drifted (fades of 0.2 s and a
+    // 1 s drift of 100, all easing out: 1 − (1 − t)²)
+    [InlineData(0.0, true, 0f, 0f, 0f)]
+    [InlineData(0.1, true, 0.6f, 0.75f, 19f)]
+    [InlineData(0.2, true, 0.8f, 1f, 36f)]
+    [InlineData(0.5, true, 0.8f, 1f, 75f)]
+    [InlineData(0.9, true, 0.2f, 0.25f, 99f)]   // half way through fading out
+    [InlineData(1.05, false, 0f, 0f, 100f)]
+    public void The_warning_starts_hidden_fades_in_drifts_up_and_hides_again(double seconds, bool shown, float back, float text, float height)
     {
         using var f = new Fixture();
         Assert.False(f.Base.GameObject.ActiveSelf);
@@ -44,19 +52,16 @@ public class WarningMessageTests
         f.Message.Show();
         Assert.True(f.Base.GameObject.ActiveSelf);
         Assert.Equal("NO SPACE", f.Text.Content);
-        f.Scene.Run(0.2f);
-        Assert.Equal(0.8f, f.Back.Color.A, 3);
-        Assert.Equal(1f, f.Text.Color.A, 3);
+        f.Scene.Host.SeekTo(f.Scene.World.Time.UnscaledTime + seconds);
 
-        f.Scene.Run(0.7f);
-        Assert.InRange(f.Text.Color.A, 0.1f, 0.9f);
-        f.Scene.Run(0.15f);
-        Assert.False(f.Base.GameObject.ActiveSelf);
-        Assert.Equal(100f, f.Base.AnchoredPosition.Y, 1);
+        Assert.Equal(shown, f.Base.GameObject.ActiveSelf);
+        Assert.Equal(back, f.Back.Color.A, 3);
+        Assert.Equal(text, f.Text.Color.A, 3);
+        Assert.Equal(height, f.Base.AnchoredPosition.Y, 1);
     }
 
     [Fact]
-    public void ShowingAgainWhileShown_StartsOverFromTheFirstStep()
+    public void Showing_again_while_shown_starts_over_from_the_first_step()
     {
         using var f = new Fixture();
         f.Message.Show();
@@ -73,5 +78,24 @@ public class WarningMessageTests
         Assert.Equal(0.8f, f.Back.Color.A, 3);
         f.Scene.Run(0.8f);
         Assert.False(f.Base.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_line_set_before_the_message_wakes_reaches_its_label()
+    {
+        using var scene = new UiTestScene();
+        RectTransform holder = UiObject.CreateRect("Warning", scene.Canvas.Transform);
+        RectTransform panel = UiObject.CreateRect(WarningMessage.k_BaseName, holder);
+        Text text = UiObject.Create(WarningMessage.k_TextName, panel).AddComponent<Text>();
+        holder.GameObject.SetActive(false);
+        WarningMessage message = holder.GameObject.AddComponent<WarningMessage>();
+
+        message.SetText("HATCH FIRST");
+        holder.GameObject.SetActive(true);
+        scene.Start();
+        message.Show();
+
+        Assert.Equal("HATCH FIRST", text.Content);
+        Assert.True(panel.GameObject.ActiveSelf);
     }
 }

@@ -10,8 +10,6 @@ namespace Hatchmerge.Engine.UI.Layout;
 // layout a query costs a few comparisons, so asking every element every frame is cheap.
 public sealed partial class RectTransform
 {
-    private const float k_Deg2Rad = MathF.PI / 180f;
-
     private bool m_HasLayout;
     private int m_LayoutTransformVersion;
     private Canvas? m_LayoutCanvas;
@@ -114,7 +112,7 @@ public sealed partial class RectTransform
             Vector3 scale = LocalScale;
             float angle = ZAngleDegrees(LocalRotation);
             Matrix3x2 local = Matrix3x2.CreateScale(scale.X, scale.Y);
-            if (angle != 0f) local *= Matrix3x2.CreateRotation(angle * k_Deg2Rad);
+            if (angle != 0f) local *= Matrix3x2.CreateRotation(angle * EulerAngles.Deg2Rad);
             local *= Matrix3x2.CreateTranslation(pivotPosition);
             m_LocalToCanvas = local * parentMatrix;
             m_LossyScale2D = parentScale * new Vector2(scale.X, scale.Y);
@@ -160,7 +158,7 @@ public sealed partial class RectTransform
     {
         if (q.IsIdentity) return 0f;
         float degrees = q.X == 0f && q.Y == 0f
-            ? 2f * MathF.Atan2(q.Z, q.W) / k_Deg2Rad
+            ? 2f * MathF.Atan2(q.Z, q.W) / EulerAngles.Deg2Rad
             : EulerAngles.FromQuaternion(q).Z;
         degrees %= 360f;
         if (degrees > 180f) degrees -= 360f;

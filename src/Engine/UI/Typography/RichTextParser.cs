@@ -10,8 +10,8 @@ namespace Hatchmerge.Engine.UI.Typography;
 /// </summary>
 internal static class RichTextParser
 {
-    [ThreadStatic] private static List<float>? t_Sizes;
-    [ThreadStatic] private static List<Color>? t_Colors;
+    [ThreadStatic] private static List<float>? s_Sizes;
+    [ThreadStatic] private static List<Color>? s_Colors;
 
     private enum Tag { None, BoldOpen, BoldClose, SizeOpen, SizeClose, ColorOpen, ColorClose }
 
@@ -26,8 +26,8 @@ internal static class RichTextParser
             return;
         }
 
-        List<float> sizes = t_Sizes ??= [];
-        List<Color> colors = t_Colors ??= [];
+        List<float> sizes = s_Sizes ??= [];
+        List<Color> colors = s_Colors ??= [];
         sizes.Clear();
         colors.Clear();
         int boldDepth = 0;

@@ -13,13 +13,13 @@ internal readonly record struct TextLayoutSettings(UiRect Rect, float FontSize, 
 /// </summary>
 internal sealed class TextLayouter
 {
-    [ThreadStatic] private static TextLayouter? t_Shared;
+    [ThreadStatic] private static TextLayouter? s_Shared;
 
     private readonly List<Token> m_Tokens = [];
     private readonly List<Piece> m_Pieces = [];
     private readonly List<Line> m_Lines = [];
 
-    public static TextLayouter Shared => t_Shared ??= new TextLayouter();
+    public static TextLayouter Shared => s_Shared ??= new TextLayouter();
 
     private enum Kind : byte { Word, Space, Newline }
 

@@ -1,7 +1,9 @@
 using Hatchmerge.Game.Ads;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Playfield.Income;
 using TovrelSDKSlim.Collectable;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Playfield.Board;
 
@@ -98,7 +100,9 @@ public partial class Cell
     }
 
     /// <summary>Unlocked, hidden, or on offer with the tag of its kind; a free cell on offer opens at once.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     private void processUnlock()
+    #pragma warning restore IDE1006
     {
         if (IsUnlocked || m_IsUnlocking)
         {
@@ -124,7 +128,9 @@ public partial class Cell
         else ShowPriceTag(kind);
     }
 
+    #pragma warning disable IDE1006 // the framework's fixed name
     private void unlockCell()
+    #pragma warning restore IDE1006
     {
         if (IsUnlocked || m_IsUnlocking) return;
         m_IsUnlocking = true;
@@ -132,7 +138,12 @@ public partial class Cell
         // Never past the board's size, whatever count the save came with.
         int count = Math.Min(Storage.RevealedCellAmount + 1, Field.IsInstanceNull ? int.MaxValue : Field.Instance.m_Cells.Count);
         Storage.RevealedCellAmount = count;
-        if (m_UnlockData is not null && m_UnlockData.GetUnlockType(count) != eCellUnlockType.Free) m_UnlockVFX?.Play();
+        // The cells a new board opens for free come quietly; a bought one (or one a purchase frees) celebrates.
+        if (m_UnlockData is not null && m_UnlockData.GetUnlockType(count) != eCellUnlockType.Free)
+        {
+            m_UnlockVFX?.Play();
+            SoundManagerBase.PlaySFXIfPresent(GameSounds.Unlock, 1f);
+        }
         OnUnlock.Raise(this);
         // Saved after the event, so its handlers still see this cell as locked.
         Store.SetInt(Keys.Unlock, 1);

@@ -43,7 +43,7 @@ public static class CellLookBuilder
         Transform t = go.Transform;
         float top = i_SurfaceY + k_TileHeight;
 
-        Piece(t, "Tile Lip", PrimitiveMesh.RoundedBox, look.Plain(BoardLook.s_TileLip), new Vector3(0f, i_SurfaceY + 0.04f, 0.025f), new Vector3(k_TileSize + 0.02f, 0.08f, k_TileSize + 0.03f)).CornerRadius = 0.2f;
+        Piece(t, "Tile Lip", PrimitiveMesh.RoundedBox, look.Plain(BoardLook.TileLip), new Vector3(0f, i_SurfaceY + 0.04f, 0.025f), new Vector3(k_TileSize + 0.02f, 0.08f, k_TileSize + 0.03f)).CornerRadius = 0.2f;
         MeshRenderer tile = Piece(t, k_BaseName, PrimitiveMesh.RoundedBox, look.Inactive, new Vector3(0f, i_SurfaceY + k_TileHeight * 0.5f, 0f), new Vector3(k_TileSize, k_TileHeight, k_TileSize));
         tile.CornerRadius = 0.2f;
 
@@ -91,7 +91,7 @@ public static class CellLookBuilder
     {
         Transform lines = Group(i_Cell, k_LinesName, new Vector3(0f, i_Top + 0.004f, 0f));
         lines.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4f);
-        Material stripe = i_Look.Plain(BoardLook.s_Lines);
+        Material stripe = i_Look.Plain(BoardLook.Lines);
         for (int i = -1; i <= 1; i++)
         {
             float length = i == 0 ? 1.0f : 0.62f;
@@ -104,9 +104,9 @@ public static class CellLookBuilder
     private static void BuildLevelBadge(Transform i_Cell, BoardLook i_Look, float i_Top, Cell i_Target)
     {
         Transform root = Group(i_Cell, k_LevelName, s_BadgeCorner + new Vector3(0f, i_Top + 0.06f, 0f));
-        Piece(root, "Rim", PrimitiveMesh.Cylinder, i_Look.Plain(BoardLook.s_BadgeRim), Vector3.Zero, new Vector3(0.3f, 0.05f, 0.3f), s_FacingCamera);
-        Piece(root, "Face", PrimitiveMesh.Cylinder, i_Look.Plain(BoardLook.s_Badge), new Vector3(0f, 0.012f, 0.01f), new Vector3(0.25f, 0.05f, 0.25f), s_FacingCamera);
-        WorldText number = Text(root, "Number", new Vector3(0f, 0.03f, 0.04f), 0.24f, BoardLook.s_Ink, Color.White);
+        Piece(root, "Rim", PrimitiveMesh.Cylinder, i_Look.Plain(BoardLook.BadgeRim), Vector3.Zero, new Vector3(0.3f, 0.05f, 0.3f), s_FacingCamera);
+        Piece(root, "Face", PrimitiveMesh.Cylinder, i_Look.Plain(BoardLook.Badge), new Vector3(0f, 0.012f, 0.01f), new Vector3(0.25f, 0.05f, 0.25f), s_FacingCamera);
+        WorldText number = Text(root, "Number", new Vector3(0f, 0.03f, 0.04f), 0.24f, BoardLook.Ink, Color.White);
         number.OutlineWidth = 0f;
         i_Target.m_MonsterLevelRoot = root.GameObject;
         i_Target.m_MonsterLevel = number;
@@ -117,9 +117,9 @@ public static class CellLookBuilder
     private static void BuildMaxBadge(Transform i_Cell, BoardLook i_Look, float i_Top, Cell i_Target)
     {
         Transform root = Group(i_Cell, k_MaxLevelName, s_BadgeCorner + new Vector3(0.06f, i_Top + 0.06f, 0f));
-        Piece(root, "Rim", PrimitiveMesh.RoundedBox, i_Look.Plain(BoardLook.s_GoldDark), Vector3.Zero, new Vector3(0.44f, 0.24f, 0.06f), s_Upright).CornerRadius = 0.5f;
-        Piece(root, "Face", PrimitiveMesh.RoundedBox, i_Look.Plain(BoardLook.s_Gold, 0.15f), new Vector3(0f, 0.01f, 0.02f), new Vector3(0.38f, 0.18f, 0.06f), s_Upright).CornerRadius = 0.5f;
-        WorldText caption = Text(root, "Caption", new Vector3(0f, 0.02f, 0.06f), 0.15f, Color.White, BoardLook.s_GoldDark);
+        Piece(root, "Rim", PrimitiveMesh.RoundedBox, i_Look.Plain(BoardLook.GoldDark), Vector3.Zero, new Vector3(0.44f, 0.24f, 0.06f), s_Upright).CornerRadius = 0.5f;
+        Piece(root, "Face", PrimitiveMesh.RoundedBox, i_Look.Plain(BoardLook.Gold, 0.15f), new Vector3(0f, 0.01f, 0.02f), new Vector3(0.38f, 0.18f, 0.06f), s_Upright).CornerRadius = 0.5f;
+        WorldText caption = Text(root, "Caption", new Vector3(0f, 0.02f, 0.06f), 0.15f, Color.White, BoardLook.GoldDark);
         caption.Text = "MAX";
         i_Target.m_MaxLevelRoot = root.GameObject;
         root.GameObject.SetActive(false);
@@ -152,11 +152,11 @@ public static class CellLookBuilder
     }
 
     private static void TagBack(Transform i_Tag, BoardLook i_Look) =>
-        Piece(i_Tag, "Back", PrimitiveMesh.RoundedBox, i_Look.Plain(BoardLook.s_TagBack), Vector3.Zero, new Vector3(0.9f, 0.34f, 0.05f), s_Upright).CornerRadius = 0.5f;
+        Piece(i_Tag, "Back", PrimitiveMesh.RoundedBox, i_Look.Plain(BoardLook.TagBack), Vector3.Zero, new Vector3(0.9f, 0.34f, 0.05f), s_Upright).CornerRadius = 0.5f;
 
     private static WorldText PriceText(Transform i_Tag)
     {
-        WorldText price = Text(i_Tag, "Price", new Vector3(0.1f, 0.03f, 0.05f), 0.26f, Color.White, BoardLook.s_Ink);
+        WorldText price = Text(i_Tag, "Price", new Vector3(0.1f, 0.03f, 0.05f), 0.26f, Color.White, BoardLook.Ink);
         price.OutlineWidth = 0.1f;
         return price;
     }
@@ -165,22 +165,22 @@ public static class CellLookBuilder
     private static void CoinIcon(Transform i_Tag, BoardLook i_Look, Vector3 i_Position)
     {
         Transform icon = Group(i_Tag, "Coin", i_Position);
-        Piece(icon, "Rim", PrimitiveMesh.Cylinder, i_Look.Plain(BoardLook.s_GoldDark), Vector3.Zero, new Vector3(0.26f, 0.05f, 0.26f), s_FacingCamera);
-        Piece(icon, "Face", PrimitiveMesh.Cylinder, i_Look.Plain(BoardLook.s_CoinFace, 0.1f), new Vector3(0f, 0.012f, 0.012f), new Vector3(0.19f, 0.04f, 0.19f), s_FacingCamera);
+        Piece(icon, "Rim", PrimitiveMesh.Cylinder, i_Look.Plain(BoardLook.GoldDark), Vector3.Zero, new Vector3(0.26f, 0.05f, 0.26f), s_FacingCamera);
+        Piece(icon, "Face", PrimitiveMesh.Cylinder, i_Look.Plain(BoardLook.CoinFace, 0.1f), new Vector3(0f, 0.012f, 0.012f), new Vector3(0.19f, 0.04f, 0.19f), s_FacingCamera);
     }
 
     /// <summary>A cut gem: two cones base to base, the upper one paler.</summary>
     private static void DiamondIcon(Transform i_Tag, BoardLook i_Look, Vector3 i_Position)
     {
         Transform icon = Group(i_Tag, "Diamond", i_Position);
-        Piece(icon, "Crown", PrimitiveMesh.Cone, i_Look.Plain(BoardLook.s_DiamondLight, 0.2f), new Vector3(0f, 0.06f, 0f), new Vector3(0.32f, 0.12f, 0.32f), Quaternion.Identity);
-        Piece(icon, "Pavilion", PrimitiveMesh.Cone, i_Look.Plain(BoardLook.s_Diamond, 0.1f), new Vector3(0f, -0.08f, 0f), new Vector3(0.32f, 0.18f, 0.32f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI));
+        Piece(icon, "Crown", PrimitiveMesh.Cone, i_Look.Plain(BoardLook.DiamondLight, 0.2f), new Vector3(0f, 0.06f, 0f), new Vector3(0.32f, 0.12f, 0.32f), Quaternion.Identity);
+        Piece(icon, "Pavilion", PrimitiveMesh.Cone, i_Look.Plain(BoardLook.Diamond, 0.1f), new Vector3(0f, -0.08f, 0f), new Vector3(0.32f, 0.18f, 0.32f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI));
     }
 
     /// <summary>A pink screen with a white play triangle: watch a video.</summary>
     private static void VideoIcon(Transform i_Tag, BoardLook i_Look)
     {
-        Piece(i_Tag, "Screen", PrimitiveMesh.RoundedBox, i_Look.Plain(BoardLook.s_Video, 0.1f), Vector3.Zero, new Vector3(0.46f, 0.32f, 0.07f), s_Upright).CornerRadius = 0.3f;
+        Piece(i_Tag, "Screen", PrimitiveMesh.RoundedBox, i_Look.Plain(BoardLook.Video, 0.1f), Vector3.Zero, new Vector3(0.46f, 0.32f, 0.07f), s_Upright).CornerRadius = 0.3f;
         Quaternion pointRight = s_Upright * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
         Piece(i_Tag, "Play", PrimitiveMesh.Cone, i_Look.Plain(Color.White, 0.2f), new Vector3(0.02f, 0.03f, 0.04f), new Vector3(0.16f, 0.16f, 0.03f), pointRight);
     }

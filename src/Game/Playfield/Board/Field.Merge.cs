@@ -1,6 +1,8 @@
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Monsters;
 using Hatchmerge.Game.Progression;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Playfield.Board;
 
@@ -39,11 +41,15 @@ public partial class Field
     }
 
     /// <summary><paramref name="i_KittyFrom"/> merges into <paramref name="i_KittyTo"/>, sliding (a drop) or jumping (auto-merge).</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void merge(Monster i_KittyFrom, Monster i_KittyTo, bool isJump) =>
+    #pragma warning restore IDE1006
         i_KittyFrom.MergeTo(i_KittyTo, isJump, m_OnMergeFinished ??= OnMergeFinished);
 
     /// <summary>The two monsters exchange cells: the dropped-on one jumps over, the dragged one slides in.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void swap(Monster i_KittyFrom, Monster i_KittyTo)
+    #pragma warning restore IDE1006
     {
         Cell? from = i_KittyFrom.Cell;
         Cell? to = i_KittyTo.Cell;
@@ -58,6 +64,7 @@ public partial class Field
     public void UseBin(Monster i_Kitty)
     {
         GameConfig.Instance.Haptics.UseBin();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Bin, 1f);
         i_Kitty.DestroyWithBin();
         OnRemoveMonster.Raise();
     }

@@ -101,7 +101,9 @@ public partial class Field : Singleton<Field>
     public void TrackMonsterSpawn() => OnSpawnMonster.Raise();
 
     /// <summary>Restores every cell from the store in board order and rebuilds the revealed list.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     private void initialize()
+    #pragma warning restore IDE1006
     {
         m_RevealedCells.Clear();
         if (!m_IsSaveChecked)

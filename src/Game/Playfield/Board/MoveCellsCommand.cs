@@ -26,7 +26,7 @@ public static class MoveCellsCommand
         catch (ContentException e)
         {
             i_Error.WriteLine(e.Message);
-            return ContentException.ExitCode;
+            return ContentException.k_ExitCode;
         }
 
         // A world of its own: creating it clears the class-wide state, so the loaded data is set after it.

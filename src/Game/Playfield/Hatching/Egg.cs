@@ -2,10 +2,12 @@ using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Monsters;
 using Hatchmerge.Game.Playfield.Parameters;
 using Hatchmerge.Game.Playfield.Visuals.Eggs;
 using TovrelSDKSlim.Pooling;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Playfield.Hatching;
 
@@ -17,7 +19,7 @@ public class Egg : Behaviour
 {
     public const string k_ScaleRootName = "Scale Root";
 
-    private static readonly Action<object> s_Remove = static e => ((Egg)e).Remove();
+    private static readonly Action<object> s_Remove = static i_E => ((Egg)i_E).Remove();
 
     /// <summary>All egg scaling acts on this child.</summary>
     public Transform? m_ScaleRoot;
@@ -63,10 +65,11 @@ public class Egg : Behaviour
         World.Tweens.To(root, TransformTweens.GetLocalScale, TransformTweens.SetLocalScale, Vector3.One, eggs.ShowDuration).SetEase(eggs.ShowEase);
     }
 
-    /// <summary>The shell flies apart; the egg returns to its pool when the pieces have shrunk away.</summary>
+    /// <summary>The shell cracks and flies apart; the egg returns to its pool when the pieces have shrunk away.</summary>
     public void Break()
     {
         m_Visuals?.Break();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Crack, 1f);
         m_BreakTween.Kill();
         m_BreakTween = World.Tweens.DelayedCall(GameConfig.Instance.GamePlay.Egg.HideDuration, s_Remove, this).SetIgnoreTimeScale();
     }

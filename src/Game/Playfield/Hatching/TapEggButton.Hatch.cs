@@ -13,8 +13,8 @@ namespace Hatchmerge.Game.Playfield.Hatching;
 // A new egg on the button, the hatch, and the hatched monster's way to the board.
 public partial class TapEggButton
 {
-    private static readonly Action<object> s_OnMonsterGrown = static b => ((TapEggButton)b).OnMonsterGrown();
-    private static readonly Action<object> s_OnWaitedAfterGrow = static b => ((TapEggButton)b).SendMonsterToFreeCell();
+    private static readonly Action<object> s_OnMonsterGrown = static i_B => ((TapEggButton)i_B).OnMonsterGrown();
+    private static readonly Action<object> s_OnWaitedAfterGrow = static i_B => ((TapEggButton)i_B).SendMonsterToFreeCell();
 
     private Tween m_MonsterGrowTween;
     private Tween m_MonsterWaitTween;

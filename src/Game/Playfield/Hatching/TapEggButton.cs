@@ -8,6 +8,7 @@ using Hatchmerge.Engine.UI.Events;
 using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Playfield.Monsters;
 using Hatchmerge.Game.Playfield.Parameters;
@@ -16,6 +17,7 @@ using Hatchmerge.Game.Progression.Shop;
 using Hatchmerge.Game.Progression.Tutorial;
 using Hatchmerge.Game.UI.Menu;
 using TovrelSDKSlim.Input;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Playfield.Hatching;
 
@@ -112,16 +114,18 @@ public partial class TapEggButton : Behaviour, IPointerDownHandler, IPointerUpHa
     /// A touch began on the button: a tap. It is a touch of the screen as well, so the input manager
     /// hears it like a touch of the play area (tapping the button speeds income up too).
     /// </summary>
-    public void OnPointerDown(PointerEventData e)
+    public void OnPointerDown(PointerEventData i_E)
     {
         onClick();
         InputManager.Instance.InputDown();
     }
 
-    public void OnPointerUp(PointerEventData e) => InputManager.Instance.InputUp();
+    public void OnPointerUp(PointerEventData i_E) => InputManager.Instance.InputUp();
 
-    /// <summary>A tap: adds to the progress and punches the egg, unless an egg has hatched.</summary>
+    /// <summary>A tap: adds to the progress, punches the egg and plips higher the fuller the bar, unless an egg has hatched.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void onClick()
+    #pragma warning restore IDE1006
     {
         switch (m_State)
         {
@@ -133,6 +137,7 @@ public partial class TapEggButton : Behaviour, IPointerDownHandler, IPointerUpHa
         }
         TapEggParameters settings = Settings;
         m_Progression = Math.Clamp(m_Progression + m_TapIncrease, 0f, 1f);
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Tap, 1f, GameSounds.TapPitch(m_Progression));
         TaskManager.IncrementTaskValue(eTaskType.TapKitty);
         TaskManager.IncrementTaskValue(eTaskType.TapKitty_Achievement);
         if (m_EggParent is not null)
@@ -167,7 +172,9 @@ public partial class TapEggButton : Behaviour, IPointerDownHandler, IPointerUpHa
     }
 
     /// <summary>Another egg was chosen in the shop: the bar starts again with it.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void onShopItemSelected(int i_EggId)
+    #pragma warning restore IDE1006
     {
         RemoveEgg();
         StartNewEgg();

@@ -30,14 +30,18 @@ public class TapToSpeedController : Behaviour
     private Action? m_OnInputUp;
 
     /// <summary>Where the level is heading; raised by taps, drained every frame, kept within 0..1 by the drain.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public static float m_TargetIncrease
+    #pragma warning restore IDE1006
     {
         get => s_TargetIncrease.Value;
         set => s_TargetIncrease.Value = value;
     }
 
     /// <summary>The level the multipliers read.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public static float m_CurrentIncrease
+    #pragma warning restore IDE1006
     {
         get => s_CurrentIncrease.Value;
         set => s_CurrentIncrease.Value = value;

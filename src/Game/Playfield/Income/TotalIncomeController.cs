@@ -52,11 +52,11 @@ public class TotalIncomeController : Behaviour
         return new string(buffer[..Format(i_TotalIncome, buffer)]);
     }
 
-    /// <summary>Writes the label text for a total income into <paramref name="o_Buffer"/> (at least <see cref="k_MaxLength"/> long); returns its length.</summary>
-    public static int Format(int i_TotalIncome, Span<char> o_Buffer)
+    /// <summary>Writes the label text for a total income into <paramref name="i_Buffer"/> (at least <see cref="k_MaxLength"/> long); returns its length.</summary>
+    public static int Format(int i_TotalIncome, Span<char> i_Buffer)
     {
-        i_TotalIncome.TryFormat(o_Buffer, out int written, default, CultureInfo.CurrentCulture);
-        k_PerSecondSuffix.CopyTo(o_Buffer[written..]);
+        i_TotalIncome.TryFormat(i_Buffer, out int written, default, CultureInfo.CurrentCulture);
+        k_PerSecondSuffix.CopyTo(i_Buffer[written..]);
         return written + k_PerSecondSuffix.Length;
     }
 

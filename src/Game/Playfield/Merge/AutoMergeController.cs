@@ -18,7 +18,7 @@ public class AutoMergeController : Behaviour
     public static readonly ClassEvent OnStart = new();
     public static readonly ClassEvent OnFinished = new();
 
-    private static readonly Action<object> s_PerformStep = static c => ((AutoMergeController)c).performAutoAction();
+    private static readonly Action<object> s_PerformStep = static i_C => ((AutoMergeController)i_C).performAutoAction();
 
     /// <summary>The hatch button, tapped when a step finds nothing to merge.</summary>
     public TapEggButton? m_TapButton;
@@ -62,7 +62,9 @@ public class AutoMergeController : Behaviour
     }
 
     /// <summary>One step: merge, or tap the hatch button; then the next step, or the end of the boost.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void performAutoAction()
+    #pragma warning restore IDE1006
     {
         bool merged = !Field.IsInstanceNull && Field.Instance.AutoMerge();
         if (!merged) TapButton?.AutoMergeTap();

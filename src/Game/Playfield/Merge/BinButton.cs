@@ -21,8 +21,8 @@ public class BinButton : Behaviour
     public const float k_ActiveAlpha = 1f;
     public const float k_IdleAlpha = 0.5f;
 
-    private static readonly Func<object, float> s_GetAlpha = static g => ((CanvasGroup)g).Alpha;
-    private static readonly Action<object, float> s_SetAlpha = static (g, a) => ((CanvasGroup)g).Alpha = a;
+    private static readonly Func<object, float> s_GetAlpha = static i_G => ((CanvasGroup)i_G).Alpha;
+    private static readonly Action<object, float> s_SetAlpha = static (i_G, i_A) => ((CanvasGroup)i_G).Alpha = i_A;
 
     /// <summary>The part of the bin that scales.</summary>
     public Transform? m_ScaleRoot;

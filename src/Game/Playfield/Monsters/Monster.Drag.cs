@@ -6,11 +6,13 @@ using Hatchmerge.Engine.Physics;
 using Hatchmerge.Engine.Rendering;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Progression.Tutorial;
 using TovrelSDKSlim;
 using TovrelSDKSlim.Input;
 using TovrelSDKSlim.MenuManagerV1;
+using TovrelSDKSlim.Sound;
 using KittyData = Hatchmerge.Game.Playfield.Parameters.CustomizationParameters.KittyData;
 
 namespace Hatchmerge.Game.Playfield.Monsters;
@@ -57,15 +59,16 @@ public partial class Monster : IWorldPointerDownHandler
     }
 
     /// <summary>A touch began on the touch box.</summary>
-    public void OnWorldPointerDown(in WorldPointerEventData eventData)
+    public void OnWorldPointerDown(in WorldPointerEventData i_EventData)
     {
-        s_PointerPosition.Value = eventData.ScreenPosition;
+        s_PointerPosition.Value = i_EventData.ScreenPosition;
         if (IsInputBlocked) return;
         if (Cell is { IsLocked: true }) Cell.Click();
         if (IsEmpty || (m_State != eState.Stand && m_State != eState.Appear)) return;
 
         SetState(eState.Drag);
         GameConfig.Instance.Haptics.StartDragging();
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Pop, 1f);
         m_DragPosition = Transform.Position + new Vector3(0f, Kitty.DragOffset, 0f);
         OnStartDrag.Raise(this);
         // A clear still pending from the drag before must not end this one early.

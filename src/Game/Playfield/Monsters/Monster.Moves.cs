@@ -2,8 +2,10 @@ using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Board;
 using TovrelSDKSlim.Pooling;
+using TovrelSDKSlim.Sound;
 using KittyData = Hatchmerge.Game.Playfield.Parameters.CustomizationParameters.KittyData;
 
 namespace Hatchmerge.Game.Playfield.Monsters;
@@ -15,11 +17,11 @@ public partial class Monster
     // The effect's forward turned to the sky.
     private static readonly Quaternion s_PointingUp = Transform.LookRotation(Vector3.UnitY, Vector3.UnitZ);
 
-    private static readonly Action<object> s_OnHomeArrived = static m => ((Monster)m).OnHomeArrived();
-    private static readonly Action<object> s_OnHomeBlockEnded = static m => ((Monster)m).SetState(eState.Stand);
-    private static readonly Action<object> s_OnMoveArrived = static m => ((Monster)m).OnMoveArrived();
-    private static readonly Action<object> s_OnMergeArrived = static m => ((Monster)m).OnMergeArrived();
-    private static readonly Action<object> s_OnJumpLanded = static m => ((Monster)m).OnJumpLanded();
+    private static readonly Action<object> s_OnHomeArrived = static i_M => ((Monster)i_M).OnHomeArrived();
+    private static readonly Action<object> s_OnHomeBlockEnded = static i_M => ((Monster)i_M).SetState(eState.Stand);
+    private static readonly Action<object> s_OnMoveArrived = static i_M => ((Monster)i_M).OnMoveArrived();
+    private static readonly Action<object> s_OnMergeArrived = static i_M => ((Monster)i_M).OnMergeArrived();
+    private static readonly Action<object> s_OnJumpLanded = static i_M => ((Monster)i_M).OnJumpLanded();
 
     private Action? m_MoveComplete;
     private Action<int>? m_MergeComplete;
@@ -28,7 +30,9 @@ public partial class Monster
     private bool m_MergeJumped;
 
     /// <summary>Slides back to the centre of its own cell; stays busy a moment after arriving.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void MoveToCell(Action? OnComplete = null)
+    #pragma warning restore IDE1006
     {
         if (Cell is null) return;
         KittyData kitty = Kitty;
@@ -40,7 +44,9 @@ public partial class Monster
     }
 
     /// <summary>Goes to the cell of <paramref name="i_ToKitty"/> (as it is now), jumping or sliding; used by a swap.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void MoveTo(Monster i_ToKitty, bool i_IsJump, Action? OnComplete = null)
+    #pragma warning restore IDE1006
     {
         if (i_ToKitty.Cell is null) return;
         KittyData kitty = Kitty;
@@ -59,7 +65,9 @@ public partial class Monster
     /// monster becoming empty and the other one the next level; the animation then catches up and
     /// <paramref name="OnComplete"/> receives the new level.
     /// </summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void MergeTo(Monster i_ToKitty, bool i_IsJump, Action<int>? OnComplete = null)
+    #pragma warning restore IDE1006
     {
         int newLevel = i_ToKitty.Level + 1;
         int type = Type;
@@ -84,7 +92,9 @@ public partial class Monster
     }
 
     /// <summary>The hatch landing: becomes the monster of <paramref name="i_Cell"/> at once, then jumps there.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public void JumpToCell(Cell i_Cell, Action? OnComplete = null)
+    #pragma warning restore IDE1006
     {
         ChangeCell(i_Cell, true);
         KittyData kitty = Kitty;
@@ -131,6 +141,7 @@ public partial class Monster
             Vector3 position = target.Transform.Position;
             if (m_MergeJumped) PlaceEffect(ePoolType.MergeVFX, position, s_PointingUp);
             else PlaceEffect(ePoolType.MergeVFX, position + s_EffectLift, null);
+            SoundManagerBase.PlaySFXIfPresent(GameSounds.Merge, 1f, GameSounds.MergePitch(m_MergeLevel));
         }
         UpdateVisuals();
         target?.UpdateVisuals();
@@ -139,6 +150,7 @@ public partial class Monster
 
     private void OnJumpLanded()
     {
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Land, 1f);
         UpgradeLevel(m_Data!, false);
         SetState(eState.Stand);
         Action? complete = m_MoveComplete;

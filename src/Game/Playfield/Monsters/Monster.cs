@@ -33,7 +33,7 @@ public partial class Monster : Behaviour
         TapEgg = 5,
     }
 
-    private static readonly Action<object> s_OnShown = static m => ((Monster)m).OnShown();
+    private static readonly Action<object> s_OnShown = static i_M => ((Monster)i_M).OnShown();
 
     /// <summary>The touch box: touches land on it and the drop-target ray hits it.</summary>
     public BoxCollider? m_DragCollider;

@@ -9,10 +9,10 @@ namespace Hatchmerge.Game.Playfield.Monsters;
 /// </summary>
 internal static class TransformTweens
 {
-    public static readonly Func<object, Vector3> GetPosition = static t => ((Transform)t).Position;
-    public static readonly Action<object, Vector3> SetPosition = static (t, v) => ((Transform)t).Position = v;
-    public static readonly Func<object, Vector3> GetLocalScale = static t => ((Transform)t).LocalScale;
-    public static readonly Action<object, Vector3> SetLocalScale = static (t, v) => ((Transform)t).LocalScale = v;
-    public static readonly Func<object, Vector3> GetLocalEuler = static t => ((Transform)t).LocalEulerAngles;
-    public static readonly Action<object, Vector3> SetLocalEuler = static (t, v) => ((Transform)t).LocalEulerAngles = v;
+    public static readonly Func<object, Vector3> GetPosition = static i_T => ((Transform)i_T).Position;
+    public static readonly Action<object, Vector3> SetPosition = static (i_T, i_V) => ((Transform)i_T).Position = i_V;
+    public static readonly Func<object, Vector3> GetLocalScale = static i_T => ((Transform)i_T).LocalScale;
+    public static readonly Action<object, Vector3> SetLocalScale = static (i_T, i_V) => ((Transform)i_T).LocalScale = i_V;
+    public static readonly Func<object, Vector3> GetLocalEuler = static i_T => ((Transform)i_T).LocalEulerAngles;
+    public static readonly Action<object, Vector3> SetLocalEuler = static (i_T, i_V) => ((Transform)i_T).LocalEulerAngles = i_V;
 }

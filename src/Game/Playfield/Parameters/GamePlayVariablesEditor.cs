@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+using Hatchmerge.Game.Fight.Matchmaking;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Progression.Upgrades;
 using TovrelSDKSlim;
@@ -19,4 +21,8 @@ public class GamePlayVariablesEditor : GamePlayVariablesEditorBase
     public BoostParameters Boosts = new();
     public TapToSpeedParameters TapToSpeed = new();
     public FightParameters Fight = new();
+    /// <summary>Characters, faces, avatars, opponent names and read-out colours; the file must give it.</summary>
+    [JsonRequired]
+    public MiscParameters Misc = new();
+    public OpponentChallengeParameters OpponentChallenge = new();
 }

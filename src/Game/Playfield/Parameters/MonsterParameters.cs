@@ -8,6 +8,12 @@ public class MonsterParameters
     /// <summary>The row of a type at a level.</summary>
     public MonsterData Row(int i_Type, int i_Level) => MonsterData[i_Type].List[i_Level];
 
+    /// <summary>The row of a type at a level, or null when the table has no such row.</summary>
+    public MonsterData? TryRow(int i_Type, int i_Level) =>
+        MonsterData.TryGetValue(i_Type, out MonstersList? list) && i_Level >= 0 && i_Level < list.List.Length
+            ? list!.List[i_Level]
+            : null;
+
     /// <summary>The record given to an emptied monster.</summary>
     public MonsterData EmptyRow => MonsterData[0].List[0];
 

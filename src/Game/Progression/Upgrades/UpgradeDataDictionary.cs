@@ -11,7 +11,7 @@ public class UpgradeDataDictionary
     public IncomeUpgradeData Income = new();
     public HatchUpgradeData HatchSpeed = new();
 
-    public const int Count = 4;
+    public const int k_Count = 4;
 
     public UpgradeData this[eUpgradeType i_Type] => i_Type switch
     {

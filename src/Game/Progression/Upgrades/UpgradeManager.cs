@@ -23,7 +23,7 @@ public class UpgradeManager : Singleton<UpgradeManager>
     {
         UpgradeDataDictionary table = Table;
         int lowest = int.MaxValue;
-        for (int i = 0; i < UpgradeDataDictionary.Count; i++)
+        for (int i = 0; i < UpgradeDataDictionary.k_Count; i++)
             lowest = Math.Min(lowest, table[(eUpgradeType)i].CurrentPrice);
         return lowest;
     }

@@ -37,7 +37,7 @@ public class AnchorMover : AnimatorBase
 
     protected override Tween CreateTween() => m_rectTransform is null
         ? default
-        : World.Tweens.To(m_rectTransform, static t => GetAnchored3D((RectTransform)t), static (t, v) => SetAnchored3D((RectTransform)t, v), FinalPosition, Duration);
+        : World.Tweens.To(m_rectTransform, static i_T => GetAnchored3D((RectTransform)i_T), static (i_T, i_V) => SetAnchored3D((RectTransform)i_T, i_V), FinalPosition, Duration);
 
     private static Vector3 GetAnchored3D(RectTransform i_Rect) => new(i_Rect.AnchoredPosition, i_Rect.LocalPosition.Z);
 

@@ -42,7 +42,9 @@ public abstract class AnimatorBase : Behaviour
 
     public int FinalID => UseReservedTweenId ? ReservedTweenId : Id;
 
+    #pragma warning disable IDE1006 // the framework's fixed name
     public bool m_UsingLoops => LoopCount > 0 || LoopCount == -1;
+    #pragma warning restore IDE1006
 
     /// <summary>Whether <see cref="IsRelative"/> is applied to the tween (all members but the text blinker).</summary>
     protected virtual bool AppliesRelative => true;

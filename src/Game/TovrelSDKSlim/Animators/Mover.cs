@@ -22,6 +22,6 @@ public class Mover : AnimatorBase
     protected override void PrepareAnimation() => RestoreStartValue();
 
     protected override Tween CreateTween() => IsLocal
-        ? World.Tweens.To(Transform, static t => ((Transform)t).LocalPosition, static (t, v) => ((Transform)t).LocalPosition = v, FinalPosition, Duration)
-        : World.Tweens.To(Transform, static t => ((Transform)t).Position, static (t, v) => ((Transform)t).Position = v, FinalPosition, Duration);
+        ? World.Tweens.To(Transform, static i_T => ((Transform)i_T).LocalPosition, static (i_T, i_V) => ((Transform)i_T).LocalPosition = i_V, FinalPosition, Duration)
+        : World.Tweens.To(Transform, static i_T => ((Transform)i_T).Position, static (i_T, i_V) => ((Transform)i_T).Position = i_V, FinalPosition, Duration);
 }

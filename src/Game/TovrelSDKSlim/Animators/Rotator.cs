@@ -29,7 +29,7 @@ public class Rotator : AnimatorBase
     {
         m_TweenStartRotation = CurrentRotation;
         m_AddedAngles = Vector3.Zero;
-        return World.Tweens.To(this, static r => ((Rotator)r).m_AddedAngles, static (r, v) => ((Rotator)r).ApplyAddedAngles(v), FinalLocalRotation, Duration)
+        return World.Tweens.To(this, static i_R => ((Rotator)i_R).m_AddedAngles, static (i_R, i_V) => ((Rotator)i_R).ApplyAddedAngles(i_V), FinalLocalRotation, Duration)
             .SetTarget(Transform);
     }
 

@@ -25,5 +25,5 @@ public class Scaler : AnimatorBase
     }
 
     protected override Tween CreateTween() =>
-        World.Tweens.To(Transform, static t => ((Transform)t).LocalScale, static (t, v) => ((Transform)t).LocalScale = v, FinalScale, Duration);
+        World.Tweens.To(Transform, static i_T => ((Transform)i_T).LocalScale, static (i_T, i_V) => ((Transform)i_T).LocalScale = i_V, FinalScale, Duration);
 }

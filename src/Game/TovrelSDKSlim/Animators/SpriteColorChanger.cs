@@ -43,7 +43,7 @@ public class SpriteColorChanger : AnimatorBase
     {
         if (m_SpriteRenderer is null && m_Image is null) return default;
         m_GradientTime = 0f;
-        return World.Tweens.To(this, static c => ((SpriteColorChanger)c).m_GradientTime, static (c, v) => ((SpriteColorChanger)c).SetGradientTime(v), 1f, Duration)
+        return World.Tweens.To(this, static i_C => ((SpriteColorChanger)i_C).m_GradientTime, static (i_C, i_V) => ((SpriteColorChanger)i_C).SetGradientTime(i_V), 1f, Duration)
             .SetTarget(Transform);
     }
 

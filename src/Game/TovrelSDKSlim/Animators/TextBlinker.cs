@@ -30,7 +30,7 @@ public class TextBlinker : AnimatorBase
         Text? label = Label;
         return label is null
             ? default
-            : World.Tweens.To(label, static t => ((Text)t).Color, static (t, v) => ((Text)t).Color = v, Final, Duration);
+            : World.Tweens.To(label, static i_T => ((Text)i_T).Color, static (i_T, i_V) => ((Text)i_T).Color = i_V, Final, Duration);
     }
 
     private Text? Label => Text ?? TextTMP;

@@ -17,5 +17,7 @@ public class CameraVariablesEditorBase
 
     /// <summary>True when the input set does not measure pinches (so no zoom can happen).</summary>
     [JsonIgnore]
+    #pragma warning disable IDE1006 // the framework's fixed name
     public bool m_IsMultiTouchDisabled => !GameConfig.Instance.Input.CalculateMultiTouch;
+    #pragma warning restore IDE1006
 }

@@ -208,7 +208,9 @@ public class CollectableEarnMessage : Behaviour
         return (int)Math.Clamp(count, 1f, Math.Max(1f, i_Particles.MaxAmount));
     }
 
+    #pragma warning disable IDE1006 // the framework's fixed name
     public virtual void onShowMessageComplete()
+    #pragma warning restore IDE1006
     {
         if (PoolManager.IsInstanceNull) return;
         PoolManager.Instance.Queue(PoolOf(m_CollectableType), GameObject);

@@ -65,11 +65,11 @@ public partial class InputManager
         }
     }
 
-    private static float Distance(List<InputTouch> touches) => Vector3.Distance(touches[0].Position, touches[1].Position);
+    private static float Distance(List<InputTouch> i_Touches) => Vector3.Distance(i_Touches[0].Position, i_Touches[1].Position);
 
-    private static void CopyInto(List<InputTouch> from, List<InputTouch> to)
+    private static void CopyInto(List<InputTouch> i_From, List<InputTouch> i_To)
     {
-        to.Clear();
-        for (int i = 0; i < from.Count; i++) to.Add(from[i]);
+        i_To.Clear();
+        for (int i = 0; i < i_From.Count; i++) i_To.Add(i_From[i]);
     }
 }

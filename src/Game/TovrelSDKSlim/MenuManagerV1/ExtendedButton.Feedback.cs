@@ -4,6 +4,7 @@ using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Engine.UI.Events;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.UI.Menu;
+using TovrelSDKSlim.Sound;
 
 namespace TovrelSDKSlim.MenuManagerV1;
 
@@ -11,32 +12,32 @@ namespace TovrelSDKSlim.MenuManagerV1;
 // callbacks. Drags only call their callbacks.
 public partial class ExtendedButton
 {
-    private static readonly Func<object, Vector3> s_GetScale = static t => ((Transform)t).LocalScale;
-    private static readonly Action<object, Vector3> s_SetScale = static (t, v) => ((Transform)t).LocalScale = v;
+    private static readonly Func<object, Vector3> s_GetScale = static i_T => ((Transform)i_T).LocalScale;
+    private static readonly Action<object, Vector3> s_SetScale = static (i_T, i_V) => ((Transform)i_T).LocalScale = i_V;
 
-    public override void OnPointerDown(PointerEventData e)
+    public override void OnPointerDown(PointerEventData i_E)
     {
-        base.OnPointerDown(e);
+        base.OnPointerDown(i_E);
         if (IsInteractable()) PressFeedback(true);
-        OnDownEvent(e);
+        OnDownEvent(i_E);
         onDown();
     }
 
-    public override void OnPointerUp(PointerEventData e)
+    public override void OnPointerUp(PointerEventData i_E)
     {
-        base.OnPointerUp(e);
+        base.OnPointerUp(i_E);
         if (IsInteractable()) PressFeedback(false);
-        OnUpEvent(e);
+        OnUpEvent(i_E);
         onUp();
     }
 
-    void IBeginDragHandler.OnBeginDrag(PointerEventData e) => OnBeginDragEvent(e);
+    void IBeginDragHandler.OnBeginDrag(PointerEventData i_E) => OnBeginDragEvent(i_E);
 
-    void IDragHandler.OnDrag(PointerEventData e) => OnDragEvent(e);
+    void IDragHandler.OnDrag(PointerEventData i_E) => OnDragEvent(i_E);
 
-    void IEndDragHandler.OnEndDrag(PointerEventData e) => OnEndDragEvent(e);
+    void IEndDragHandler.OnEndDrag(PointerEventData i_E) => OnEndDragEvent(i_E);
 
-    /// <summary>The scale animation of a press or release, and the haptic of a press.</summary>
+    /// <summary>The scale animation of a press or release, and the haptic and click of a press.</summary>
     private void PressFeedback(bool i_Down)
     {
         MenuVariablesEditor menus = GameConfig.Instance.Menus;
@@ -44,6 +45,7 @@ public partial class ExtendedButton
         m_DummyTransform = target;
         if (CanDoScaleAnim && menus.ExtendedButtonCanDoScaleAnim) AnimateScale(target, i_Down, menus);
         if (i_Down && CanDoHaptics && menus.ExtendedButtonCanDoHaptics) GameConfig.Instance.Haptics.Button();
+        if (i_Down && CanDoSound) SoundManagerBase.PlayUIClickSoundIfPresent();
     }
 
     private void AnimateScale(Transform i_Target, bool i_Down, MenuVariablesEditor i_Menus)

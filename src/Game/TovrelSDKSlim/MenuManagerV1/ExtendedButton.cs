@@ -10,7 +10,7 @@ using TovrelSDKSlim.Haptics;
 namespace TovrelSDKSlim.MenuManagerV1;
 
 /// <summary>
-/// The game's pressable control: the engine button plus press feedback (a scale animation and a haptic),
+/// The game's pressable control: the engine button plus press feedback (a scale animation, a haptic and a click),
 /// a one-call <see cref="Setup"/> of its click, pointer and drag callbacks, a <see cref="ResetState"/> that
 /// clears them all, and a disabled look that tints or swaps its images and texts. A screen resets its
 /// buttons when it starts closing and sets them up again when it is enabled, so callbacks never pile up.
@@ -24,7 +24,9 @@ public partial class ExtendedButton : Button, IBeginDragHandler, IDragHandler, I
     protected static readonly Action<bool, eButtonInteractivityChangeReason> s_NoInteractivityAction = static (_, _) => { };
 
     public bool m_OneTimeSetup;
+    #pragma warning disable IDE1006 // the framework's fixed name
     private bool _IsSetup;
+    #pragma warning restore IDE1006
 
     public bool CanDoScaleAnim = true;
     public eButtonScaleSizeType ScaleSizeType = eButtonScaleSizeType.Default;
@@ -36,6 +38,8 @@ public partial class ExtendedButton : Button, IBeginDragHandler, IDragHandler, I
     public bool CanDoHaptics = true;
     /// <summary>Kept for the scene's sake; the press plays the haptics set's button pattern.</summary>
     public eHapticPattern HapticType = eHapticPattern.LightImpact;
+    /// <summary>A press plays the sound manager's interface click.</summary>
+    public bool CanDoSound = true;
     public bool ResetOnDisable = true;
     /// <summary>Optional material of the button's image; the button works on a private copy of it.</summary>
     public UiMaterial? MaterialOverride;
@@ -59,7 +63,9 @@ public partial class ExtendedButton : Button, IBeginDragHandler, IDragHandler, I
     public Transform? m_DummyTransform;
 
     /// <summary>True while callbacks are installed; setting it true runs the first-time set-up.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public bool m_IsSetup
+    #pragma warning restore IDE1006
     {
         get => _IsSetup;
         set

@@ -15,9 +15,9 @@ namespace TovrelSDKSlim.MenuManagerV1;
 public class ExtendedButton_FadeAnim : ExtendedButton
 {
     private static readonly StaticValue<int> s_LastInstanceId = new(0);
-    private static readonly Func<object, float> s_GetAlpha = static g => ((CanvasGroup)g).Alpha;
-    private static readonly Action<object, float> s_SetAlpha = static (g, v) => ((CanvasGroup)g).Alpha = v;
-    private static readonly Action<object> s_OnDelay = static b => ((ExtendedButton_FadeAnim)b).OnFadeAnimDelayCallback();
+    private static readonly Func<object, float> s_GetAlpha = static i_G => ((CanvasGroup)i_G).Alpha;
+    private static readonly Action<object, float> s_SetAlpha = static (i_G, i_V) => ((CanvasGroup)i_G).Alpha = i_V;
+    private static readonly Action<object> s_OnDelay = static i_B => ((ExtendedButton_FadeAnim)i_B).OnFadeAnimDelayCallback();
 
     private readonly int m_InstanceId;
     private readonly string m_FadeDelayId;

@@ -16,10 +16,10 @@ public abstract partial class MenuScreenBase : Behaviour
 {
     public const string k_CanvasGroupName = "Canvas Group";
 
-    private static readonly Func<object, float> s_GetAlpha = static g => ((CanvasGroup)g).Alpha;
-    private static readonly Action<object, float> s_SetAlpha = static (g, v) => ((CanvasGroup)g).Alpha = v;
-    private static readonly Action<object> s_OnOpenFadeDone = static s => ((MenuScreenBase)s).OnScreenOpenEnd();
-    private static readonly Action<object> s_OnCloseFadeDone = static s => ((MenuScreenBase)s).OnScreenCloseEnd();
+    private static readonly Func<object, float> s_GetAlpha = static i_G => ((CanvasGroup)i_G).Alpha;
+    private static readonly Action<object, float> s_SetAlpha = static (i_G, i_V) => ((CanvasGroup)i_G).Alpha = i_V;
+    private static readonly Action<object> s_OnOpenFadeDone = static i_S => ((MenuScreenBase)i_S).OnScreenOpenEnd();
+    private static readonly Action<object> s_OnCloseFadeDone = static i_S => ((MenuScreenBase)i_S).OnScreenCloseEnd();
 
     /// <summary>Whether the plain <see cref="Open()"/> fades.</summary>
     public bool DefaultAnimateOnOpen = true;

@@ -14,7 +14,7 @@ public sealed class RemoteSettingsManager : Singleton<RemoteSettingsManager>
 {
     /// <summary>
     /// The remote-configuration file: the App sets it (its <c>--remote-config</c> argument, else
-    /// <see cref="RemoteConfigFile.FileName"/> in the data folder) after creating the world and before
+    /// <see cref="RemoteConfigFile.k_FileName"/> in the data folder) after creating the world and before
     /// the world starts. Null: no remote values.
     /// </summary>
     public static readonly StaticValue<string?> ConfigFilePath = new(null);
@@ -76,7 +76,7 @@ public sealed class RemoteSettingsManager : Singleton<RemoteSettingsManager>
         if (m_IsFirebaseRemoteCalled) return; // too late: this launch keeps the values it announced
         if (i_Result.Status == RemoteConfigFile.eStatus.Read)
         {
-            FirebaseRemoteConfig.Apply(i_Result, ConfigFilePath.Value ?? RemoteConfigFile.FileName, Console.Error);
+            FirebaseRemoteConfig.Apply(i_Result, ConfigFilePath.Value ?? RemoteConfigFile.k_FileName, Console.Error);
             OnRemoteConfigCompleted(true);
             return;
         }

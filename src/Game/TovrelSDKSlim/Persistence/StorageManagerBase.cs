@@ -126,13 +126,13 @@ public abstract partial class StorageManagerBase : Singleton<StorageManager>
     /// <summary>Deletes every key of the store (developer use).</summary>
     public void ClearPreferences() => Store.DeleteAll();
 
-    protected int GetInt(string key, int defaultValue) => Store.GetInt(key, defaultValue);
+    protected int GetInt(string i_Key, int i_DefaultValue) => Store.GetInt(i_Key, i_DefaultValue);
 
-    protected void SetInt(string key, int value) => Store.SetInt(key, value);
+    protected void SetInt(string i_Key, int i_Value) => Store.SetInt(i_Key, i_Value);
 
-    protected bool GetBool(string key, bool defaultValue) => Store.GetInt(key, defaultValue ? 1 : 0) == 1;
+    protected bool GetBool(string i_Key, bool i_DefaultValue) => Store.GetInt(i_Key, i_DefaultValue ? 1 : 0) == 1;
 
-    protected void SetBool(string key, bool value) => Store.SetInt(key, value ? 1 : 0);
+    protected void SetBool(string i_Key, bool i_Value) => Store.SetInt(i_Key, i_Value ? 1 : 0);
 
     private static string ReadDeviceId()
     {

@@ -22,7 +22,7 @@ public class AutoReturnPoolElement : Behaviour
         m_IsReturn = false;
         // A return left over from an earlier activation would pull the object back early.
         m_Scheduled.Kill();
-        m_Scheduled = World.Tweens.DelayedCall(m_Delay, static self => ((AutoReturnPoolElement)self).queueDelayed(), this);
+        m_Scheduled = World.Tweens.DelayedCall(m_Delay, static i_Self => ((AutoReturnPoolElement)i_Self).queueDelayed(), this);
     }
 
     protected override void OnDisable()
@@ -34,7 +34,9 @@ public class AutoReturnPoolElement : Behaviour
         PoolManager.Instance.Queue(m_PoolType, GameObject);
     }
 
+    #pragma warning disable IDE1006 // the framework's fixed name
     private void queueDelayed()
+    #pragma warning restore IDE1006
     {
         if (m_IsReturn || IsDestroyed || !GameObject.ActiveInHierarchy) return;
         PoolManager.Instance.Queue(m_PoolType, GameObject);

@@ -17,10 +17,12 @@ public class AutoReturnToPool : Behaviour
         // A return left over from an earlier activation (a copy made active at start, then put away)
         // would pull the object back early, so each activation starts its own delay.
         m_Scheduled.Kill();
-        m_Scheduled = World.Tweens.DelayedCall(m_ReturnDelay, static self => ((AutoReturnToPool)self).returnToPool(), this);
+        m_Scheduled = World.Tweens.DelayedCall(m_ReturnDelay, static i_Self => ((AutoReturnToPool)i_Self).returnToPool(), this);
     }
 
+    #pragma warning disable IDE1006 // the framework's fixed name
     private void returnToPool()
+    #pragma warning restore IDE1006
     {
         if (IsDestroyed) return;
         PoolManager.Instance.Queue(m_PoolType, GameObject);

@@ -89,13 +89,13 @@ public abstract partial class PoolManagerBase
         }
     }
 
-    private void AddInitialCopy(PoolTemplate? template, ePoolType type, int n, Transform parent, List<GameObject> copies)
+    private void AddInitialCopy(PoolTemplate? i_Template, ePoolType i_Type, int i_N, Transform i_Parent, List<GameObject> i_Copies)
     {
-        GameObject? copy = template?.Invoke(World);
+        GameObject? copy = i_Template?.Invoke(World);
         if (copy is null) return;
         copy.SetActive(false);
-        copy.Name = PoolName(type) + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        copy.Transform.SetParent(parent, worldPositionStays: false);
-        copies.Add(copy);
+        copy.Name = PoolName(i_Type) + i_N.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        copy.Transform.SetParent(i_Parent, worldPositionStays: false);
+        i_Copies.Add(copy);
     }
 }

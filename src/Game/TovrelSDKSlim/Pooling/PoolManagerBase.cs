@@ -79,7 +79,9 @@ public abstract partial class PoolManagerBase : Singleton<PoolManager>
     }
 
     /// <summary>Hands out an object without placing or activating it; a copy is made when none is available.</summary>
+    #pragma warning disable IDE1006 // the framework's fixed name
     public GameObject? DequeueObject(ePoolType i_type)
+    #pragma warning restore IDE1006
     {
         PoolItemsDefinition.TryGetValue(i_type, out PoolConfig? config);
         bool useList = config?.UseList ?? false;
@@ -161,12 +163,12 @@ public abstract partial class PoolManagerBase : Singleton<PoolManager>
     private Transform? TypeParent(ePoolType i_Type) =>
         PoolHolderType.TryGetValue(i_Type, out Transform? parent) && !parent.IsDestroyed ? parent : null;
 
-    private static List<GameObject> ListOf(Dictionary<ePoolType, List<GameObject>> map, ePoolType type)
+    private static List<GameObject> ListOf(Dictionary<ePoolType, List<GameObject>> i_Map, ePoolType i_Type)
     {
-        if (!map.TryGetValue(type, out List<GameObject>? list))
+        if (!i_Map.TryGetValue(i_Type, out List<GameObject>? list))
         {
             list = [];
-            map[type] = list;
+            i_Map[i_Type] = list;
         }
         return list;
     }

@@ -14,7 +14,7 @@ public sealed class SoundChannel : Component
     public bool IsMusic { get; set; }
 
     /// <summary>The clip that <see cref="Play"/> starts.</summary>
-    public string? Clip { get; set; }
+    public SoundClip? Clip { get; set; }
 
     public bool IsPlaying { get; private set; }
 
@@ -51,10 +51,10 @@ public sealed class SoundChannel : Component
         Output?.StopMusic();
     }
 
-    public void PlayOneShot(string? i_Clip, float i_VolumeScale)
+    public void PlayOneShot(SoundClip? i_Clip, float i_VolumeScale, float i_Pitch = 1f)
     {
         if (m_Mute || i_Clip is null) return;
-        Output?.PlayOneShot(i_Clip, i_VolumeScale);
+        Output?.PlayOneShot(i_Clip, i_VolumeScale, i_Pitch);
     }
 
     private ISoundOutput? Output => World.GetService<ISoundOutput>();

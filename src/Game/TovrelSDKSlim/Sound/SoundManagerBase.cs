@@ -15,7 +15,9 @@ public abstract class SoundManagerBase : Singleton<SoundManager>
     public SoundChannel? SFXGameAudioSource;
     public SoundChannel? SFXUIAudioSource;
     /// <summary>The interface click clip.</summary>
-    public string? UIClickSFX;
+    public SoundClip? UIClickSFX;
+    /// <summary>Every clip the scene may play, loaded into the platform at creation.</summary>
+    public IReadOnlyList<SoundClip> Clips = [];
 
     public bool IsMusicMuted
     {
@@ -32,7 +34,15 @@ public abstract class SoundManagerBase : Singleton<SoundManager>
     public override void OnAwakeEvent()
     {
         base.OnAwakeEvent();
+        LoadClips();
         UpdateAudioSourcesMuteState();
+    }
+
+    /// <summary>Hands every clip to the world's sound output, so that no play has to make samples.</summary>
+    public void LoadClips()
+    {
+        if (World.GetService<ISoundOutput>() is not { } output) return;
+        for (int i = 0; i < Clips.Count; i++) output.Load(Clips[i]);
     }
 
     protected override void OnEnable() => GameManagerBase.OnGameReset.Subscribe(OnGameReset);
@@ -71,12 +81,30 @@ public abstract class SoundManagerBase : Singleton<SoundManager>
         if (EngineObject.Exists(SFXGameAudioSource)) SFXGameAudioSource!.Mute = sfxMuted;
     }
 
-    public void PlaySFX(string? i_Clip, float i_VolumeScale)
+    public void PlaySFX(SoundClip? i_Clip, float i_VolumeScale) => PlaySFX(i_Clip, i_VolumeScale, 1f);
+
+    /// <summary>A game effect at a pitch: 1 as made, 2 an octave up.</summary>
+    public void PlaySFX(SoundClip? i_Clip, float i_VolumeScale, float i_Pitch)
     {
-        if (i_VolumeScale > 0f && EngineObject.Exists(SFXGameAudioSource)) SFXGameAudioSource!.PlayOneShot(i_Clip, i_VolumeScale);
+        if (i_VolumeScale > 0f && EngineObject.Exists(SFXGameAudioSource)) SFXGameAudioSource!.PlayOneShot(i_Clip, i_VolumeScale, i_Pitch);
     }
 
-    public void PlayMusic(string? i_Clip)
+    /// <summary>
+    /// <see cref="PlaySFX(SoundClip?, float, float)"/> on the scene's sound manager, if it has one: an
+    /// emitter in a scene without sound (a test's partial scene) stays silent instead of creating one.
+    /// </summary>
+    public static void PlaySFXIfPresent(SoundClip? i_Clip, float i_VolumeScale, float i_Pitch = 1f)
+    {
+        if (!IsInstanceNull) Instance.PlaySFX(i_Clip, i_VolumeScale, i_Pitch);
+    }
+
+    /// <summary><see cref="PlayUIClickSound"/> on the scene's sound manager, if it has one.</summary>
+    public static void PlayUIClickSoundIfPresent()
+    {
+        if (!IsInstanceNull) Instance.PlayUIClickSound();
+    }
+
+    public void PlayMusic(SoundClip? i_Clip)
     {
         if (!EngineObject.Exists(MusicSource)) return;
         MusicSource!.Clip = i_Clip;

@@ -31,10 +31,10 @@ public class HUDManager : Singleton<HUDManager>
     public const string k_LevelCaptionPrefix = "LEVEL ";
     private const float k_PhaseSwitchDelay = 0.2f;
 
-    private static readonly Func<object, float> s_GetAlpha = static g => ((CanvasGroup)g).Alpha;
-    private static readonly Action<object, float> s_SetAlpha = static (g, v) => ((CanvasGroup)g).Alpha = v;
-    private static readonly Action<object> s_ShowMergeRoot = static h => ((HUDManager)h).ShowPhaseRoot(eGamePhase.Training);
-    private static readonly Action<object> s_ShowFightRoot = static h => ((HUDManager)h).ShowPhaseRoot(eGamePhase.Fight);
+    private static readonly Func<object, float> s_GetAlpha = static i_G => ((CanvasGroup)i_G).Alpha;
+    private static readonly Action<object, float> s_SetAlpha = static (i_G, i_V) => ((CanvasGroup)i_G).Alpha = i_V;
+    private static readonly Action<object> s_ShowMergeRoot = static i_H => ((HUDManager)i_H).ShowPhaseRoot(eGamePhase.Training);
+    private static readonly Action<object> s_ShowFightRoot = static i_H => ((HUDManager)i_H).ShowPhaseRoot(eGamePhase.Fight);
 
     public ExtendedButton? m_InputButton;
     public Text? m_LevelText;

@@ -13,13 +13,13 @@ namespace Hatchmerge.Game.UI.Hud;
 /// </summary>
 public class WarningMessage : Behaviour
 {
-    private static readonly Func<object, float> s_GetImageAlpha = static o => ((Image)o).Color.A;
-    private static readonly Action<object, float> s_SetImageAlpha = static (o, v) => ((Image)o).Color = ((Image)o).Color.WithAlpha(v);
-    private static readonly Func<object, float> s_GetTextAlpha = static o => ((Text)o).Color.A;
-    private static readonly Action<object, float> s_SetTextAlpha = static (o, v) => ((Text)o).Color = ((Text)o).Color.WithAlpha(v);
-    private static readonly Func<object, Vector2> s_GetAnchored = static o => ((RectTransform)o).AnchoredPosition;
-    private static readonly Action<object, Vector2> s_SetAnchored = static (o, v) => ((RectTransform)o).AnchoredPosition = v;
-    private static readonly Action<object> s_Hide = static o => ((WarningMessage)o).HidePanel();
+    private static readonly Func<object, float> s_GetImageAlpha = static i_O => ((Image)i_O).Color.A;
+    private static readonly Action<object, float> s_SetImageAlpha = static (i_O, i_V) => ((Image)i_O).Color = ((Image)i_O).Color.WithAlpha(i_V);
+    private static readonly Func<object, float> s_GetTextAlpha = static i_O => ((Text)i_O).Color.A;
+    private static readonly Action<object, float> s_SetTextAlpha = static (i_O, i_V) => ((Text)i_O).Color = ((Text)i_O).Color.WithAlpha(i_V);
+    private static readonly Func<object, Vector2> s_GetAnchored = static i_O => ((RectTransform)i_O).AnchoredPosition;
+    private static readonly Action<object, Vector2> s_SetAnchored = static (i_O, i_V) => ((RectTransform)i_O).AnchoredPosition = i_V;
+    private static readonly Action<object> s_Hide = static i_O => ((WarningMessage)i_O).HidePanel();
 
     public const string k_BaseName = "Base";
     public const string k_BackName = "Back";
@@ -42,23 +42,33 @@ public class WarningMessage : Behaviour
     private Tween m_BackFadeOut;
     private Tween m_TextFadeOut;
 
-    protected override void Awake()
+    private bool m_HasRefs;
+
+    protected override void Awake() => FindRefs();
+
+    protected override void OnEnable() => HidePanel();
+
+    /// <summary>Sets the line; works before the message has first been shown or even woken (a scene builder sets it).</summary>
+    public void SetText(string i_Text)
     {
+        FindRefs();
+        if (m_WarningText is not null) m_WarningText.Content = i_Text;
+    }
+
+    /// <summary>The panel's parts by name, once; the backing's colour as built is the one it fades back to.</summary>
+    private void FindRefs()
+    {
+        if (m_HasRefs) return;
+        m_HasRefs = true;
         m_Base ??= GameObject.FindChild(k_BaseName)?.Transform as RectTransform;
         m_BackImage ??= GameObject.FindChild(k_BackName)?.GetComponent<Image>();
         m_WarningText ??= GameObject.FindChild(k_TextName)?.GetComponent<Text>();
         if (m_BackImage is not null) m_BackInitialColor = m_BackImage.Color;
     }
 
-    protected override void OnEnable() => HidePanel();
-
-    public void SetText(string i_Text)
-    {
-        if (m_WarningText is not null) m_WarningText.Content = i_Text;
-    }
-
     public void Show()
     {
+        FindRefs();
         if (m_Base is null) return;
         m_Base.GameObject.SetActive(true);
         m_Base.AnchoredPosition = Vector2.Zero;

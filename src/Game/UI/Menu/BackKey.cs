@@ -14,7 +14,7 @@ namespace Hatchmerge.Game.UI.Menu;
 public sealed class BackKey : Behaviour
 {
     /// <summary>The names a screen's way out goes by.</summary>
-    public static readonly string[] s_ExitButtonNames = ["Close Button", "Back Button"];
+    private static readonly string[] s_ExitButtonNames = ["Close Button", "Back Button"];
 
     public QuitQuestion? m_QuitQuestion;
 

@@ -15,8 +15,8 @@ public abstract class PlaceholderScreen : MenuScreenBase
     public const string k_CloseButtonName = "Close Button";
     public const string k_CardName = "Card";
 
-    private static readonly Func<object, Vector3> s_GetScale = static t => ((Transform)t).LocalScale;
-    private static readonly Action<object, Vector3> s_SetScale = static (t, v) => ((Transform)t).LocalScale = v;
+    private static readonly Func<object, Vector3> s_GetScale = static i_T => ((Transform)i_T).LocalScale;
+    private static readonly Action<object, Vector3> s_SetScale = static (i_T, i_V) => ((Transform)i_T).LocalScale = i_V;
 
     public ExtendedButton? m_CloseButton;
     public RectTransform? m_Card;

@@ -1,14 +1,15 @@
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Playfield.Monsters;
+using Hatchmerge.Game.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Board;
 
 public class BoardQueryTests
 {
     [Fact]
-    public void FirstEmptyCellSkipsAnEmptyPlaceThatIsStillMoving()
+    public void First_empty_cell_skips_an_empty_place_that_is_still_moving()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         scene[0].SpawnMonster(1, 0);
         scene.Run(1f);
         Assert.Same(scene[1], scene.Field.FirstEmptyCell);
@@ -24,9 +25,9 @@ public class BoardQueryTests
     }
 
     [Fact]
-    public void FirstEmptyCellIsNoneOnAFullBoardAndNeverALockedCell()
+    public void First_empty_cell_is_none_on_a_full_board_and_never_a_locked_cell()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         for (int i = 0; i < 4; i++) scene[i].SpawnMonster(2, 0);
         scene.Run(1f);
 
@@ -36,26 +37,26 @@ public class BoardQueryTests
     }
 
     [Fact]
-    public void SpawnOnAFullBoardDoesNothingAndRaisesNothing()
+    public void Spawn_on_a_full_board_does_nothing_and_raises_nothing()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int spawned = 0;
         Field.OnSpawnMonster.Subscribe(() => spawned++);
         for (int i = 0; i < 4; i++) scene.Field.SpawnMonster(3, 1);
         scene.Run(1f);
         Assert.Equal(4, spawned);
-        Assert.Equal(4f, scene.TaskCount("GetKitty"));
+        Assert.Equal(4f, scene.TaskValue(eTaskType.GetKitty));
 
         scene.Field.SpawnMonster(3, 1);
 
         Assert.Equal(4, spawned);
-        Assert.Equal(4f, scene.TaskCount("GetKitty_Achievement"));
+        Assert.Equal(4f, scene.TaskValue(eTaskType.GetKitty_Achievement));
     }
 
     [Fact]
-    public void TotalsCountTheRevealedMonsters()
+    public void Totals_count_the_revealed_monsters()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         scene[0].SpawnMonster(1, 2);
         scene[3].SpawnMonster(5, 0);
         Monster a = scene[0].m_Monster!, b = scene[3].m_Monster!;
@@ -67,9 +68,9 @@ public class BoardQueryTests
     }
 
     [Fact]
-    public void RevealsMoveTheCentreOnlyWhenTheBoardReachesANewRow()
+    public void Reveals_move_the_centre_only_when_the_board_reaches_a_new_row()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int moves = 0, reveals = 0;
         Field.OnUpdateCamera.Subscribe(() => moves++);
         Field.OnRevealCell.Subscribe(() => reveals++);
@@ -89,9 +90,9 @@ public class BoardQueryTests
     }
 
     [Fact]
-    public void RevealingPastTheLastCellDoesNothing()
+    public void Revealing_past_the_last_cell_does_nothing()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int count = scene.Field.Cells.Count;
         int reveals = 0;
         Field.OnRevealCell.Subscribe(() => reveals++);

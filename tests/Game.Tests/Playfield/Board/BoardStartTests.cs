@@ -1,6 +1,7 @@
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Board;
 
@@ -21,9 +22,9 @@ public class BoardStartTests
     };
 
     [Fact]
-    public void FreshInstallOpensTheFreeCellsAndOffersTheNextOnes()
+    public void Fresh_install_opens_the_free_cells_and_offers_the_next_ones()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
 
         Assert.Equal(4, scene.Storage.RevealedCellAmount);
         Assert.Equal([scene[0], scene[1], scene[2], scene[3]], scene.Field.RevealedCells);
@@ -58,9 +59,9 @@ public class BoardStartTests
 
     [Theory]
     [MemberData(nameof(FreeChains))]
-    public void FreeCellChainsOpenDuringBoardStart(string i_Unlocks, int i_InitialAmount, int i_Count, int[] i_Revealed)
+    public void Free_cell_chains_open_during_board_start(string i_Unlocks, int i_InitialAmount, int i_Count, int[] i_Revealed)
     {
-        using BoardScene scene = new BoardScene(configure: Unlocks(i_Unlocks, i_InitialAmount)).Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = Unlocks(i_Unlocks, i_InitialAmount) }).Start();
 
         Assert.Equal(i_Count, scene.Storage.RevealedCellAmount);
         // Which cells, each once; a cell opened inside another's unlock may come before it.
@@ -70,9 +71,9 @@ public class BoardStartTests
     }
 
     [Fact]
-    public void FirstStartBeforeTheMergeTutorialPutsItsMonsterOnCellOneQuietly()
+    public void First_start_before_the_merge_tutorial_puts_its_monster_on_cell_one_quietly()
     {
-        using var scene = new BoardScene(tutorialDone: false);
+        using var scene = new SceneFixture(SceneOptions.Board with { TutorialSeen = false });
         int spawned = 0;
         Field.OnSpawnMonster.Subscribe(() => spawned++);
         scene.Start();
@@ -81,14 +82,14 @@ public class BoardStartTests
         Assert.Equal(0, scene.StoredInt("Monster_Level: (1,4)"));
         Assert.Equal(1, scene[1].m_Monster!.Type);
         Assert.Equal(0, spawned);
-        Assert.Equal(0f, scene.TaskCount("GetKitty"));
+        Assert.Equal(0f, scene.TaskValue(eTaskType.GetKitty));
     }
 
     [Fact]
-    public void NewWorldOnTheSameStoreRestoresEveryCell()
+    public void New_world_on_the_same_store_restores_every_cell()
     {
         var store = new MemoryPreferences();
-        using (BoardScene first = new BoardScene(store).Start())
+        using (SceneFixture first = new SceneFixture(SceneOptions.Board with { Store = store }).Start())
         {
             first[0].SpawnMonster(2, 3);
             first[2].SpawnMonster(1, 7);
@@ -98,7 +99,7 @@ public class BoardStartTests
             first.Run(0.5f);
         }
 
-        using BoardScene second = new BoardScene(store).Start();
+        using SceneFixture second = new SceneFixture(SceneOptions.Board with { Store = store }).Start();
 
         Assert.Equal(5, second.Storage.RevealedCellAmount);
         Assert.Equal([second[0], second[1], second[2], second[3], second[4]], second.Field.RevealedCells);

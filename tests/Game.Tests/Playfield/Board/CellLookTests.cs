@@ -9,9 +9,9 @@ public class CellLookTests
     [InlineData(4, 6, true, "7", false)]
     [InlineData(4, 7, false, null, true)]
     [InlineData(0, 0, false, null, false)]
-    public void LevelLabelCountsFromOneAndTheTopLevelWearsTheBadge(int i_Type, int i_Level, bool i_IsLabelShown, string? i_Text, bool i_IsBadgeShown)
+    public void Level_label_counts_from_one_and_the_top_level_wears_the_badge(int i_Type, int i_Level, bool i_IsLabelShown, string? i_Text, bool i_IsBadgeShown)
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell cell = scene[0];
 
         cell.SpawnMonster(i_Type, i_Level);
@@ -24,9 +24,9 @@ public class CellLookTests
     }
 
     [Fact]
-    public void DragColoursLastOnlyWhileTheFingerIsDown()
+    public void Drag_colours_last_only_while_the_finger_is_down()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell from = scene[0], over = scene[1];
         Hatchmerge.Engine.UI.Layout.RectTransform input = (Hatchmerge.Engine.UI.Layout.RectTransform)scene.World.Find("Input")!.Transform;
         System.Numerics.Vector2 free = input.GetScreenRect().Center;

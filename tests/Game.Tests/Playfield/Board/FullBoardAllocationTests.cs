@@ -1,23 +1,11 @@
-using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Game.Playfield.Parameters;
-
 namespace Hatchmerge.Game.Tests.Playfield.Board;
 
 public class FullBoardAllocationTests
 {
     [Fact]
-    public void ASteadyFrameOfAFullEarningBoard_AllocatesNothing()
+    public void A_steady_frame_of_a_full_earning_board_allocates_nothing()
     {
-        var store = new MemoryPreferences();
-        using var scene = new BoardScene(store, configure: config =>
-        {
-            MonsterParameters table = config.GamePlay.Monster;
-            FullBoardSave.Write(store, config, i =>
-            {
-                int type = 1 + i % (table.MonsterData.Count - 1);
-                return (type, i % table.MonsterData[type].List.Length);
-            });
-        });
+        using var scene = new SceneFixture(SceneOptions.FullBoard);
         // A late-game balance: the HUD counter then shows an abbreviated amount whose text changes
         // rarely, so the frames measure the board, its monsters, their earn messages and the counter's
         // steps rather than the label building the text of a new number.

@@ -8,7 +8,7 @@ namespace Hatchmerge.Game.Tests.Playfield.Board;
 public class MoveCellsCommandTests
 {
     [Fact]
-    public void PrintsEveryCellOnTheGridCentredOnTheOrigin()
+    public void Prints_every_cell_on_the_grid_centred_on_the_origin()
     {
         var output = new StringWriter();
         var error = new StringWriter();
@@ -35,7 +35,7 @@ public class MoveCellsCommandTests
     }
 
     [Fact]
-    public void BadBoardDataStopsWithTheContentExitCode()
+    public void Bad_board_data_stops_with_the_content_exit_code()
     {
         using var content = new TempContent();
         content.CopyShipped("config");
@@ -45,7 +45,7 @@ public class MoveCellsCommandTests
 
         int code = MoveCellsCommand.Run(output, error, content.Root);
 
-        Assert.Equal(ContentException.ExitCode, code);
+        Assert.Equal(ContentException.k_ExitCode, code);
         Assert.Contains("content/config/Board.json: $.Cells[0].m_Z", error.ToString());
         Assert.Equal("", output.ToString());
     }

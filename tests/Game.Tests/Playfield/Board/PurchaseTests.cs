@@ -12,14 +12,14 @@ public class PurchaseTests
     [InlineData(500, true, 400)]
     [InlineData(100, true, 0)]
     [InlineData(99, false, 99)]
-    public void TappingACashCellPaysFromTheBalanceAndTheCountersTarget(int i_Coins, bool i_IsBought, int i_CoinsAfter)
+    public void Tapping_a_cash_cell_pays_from_the_balance_and_the_counters_target(int i_Coins, bool i_IsBought, int i_CoinsAfter)
     {
-        using var scene = new BoardScene();
+        using var scene = new SceneFixture(SceneOptions.Board);
         scene.Storage.CoinsAmount = i_Coins;
         scene.Start();
         Assert.Equal(i_Coins, TopCoinsManager.Instance.TargetCoinAmount);
 
-        Vector2 point = scene.ScreenPointOf(scene[4]);
+        Vector2 point = scene.ScreenOf(scene[4].m_Monster!);
         scene.Host.Tap(point.X, point.Y);
         scene.Run(3f);
 
@@ -32,9 +32,9 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void BuyingACellThatFreesTheNextLeavesBothOpenAndCountedOnce()
+    public void Buying_a_cell_that_frees_the_next_leaves_both_open_and_counted_once()
     {
-        using var scene = new BoardScene(configure: BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 Cash:4 Free:5 Cash:6"));
+        using var scene = new SceneFixture(SceneOptions.Board with { Configure = BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 Cash:4 Free:5 Cash:6") });
         scene.Storage.CoinsAmount = 50;
         scene.Start();
 
@@ -57,13 +57,13 @@ public class PurchaseTests
     [Theory]
     [InlineData(12, true, 2)]
     [InlineData(9, false, 9)]
-    public void DiamondCellsPayInDiamonds(int i_Diamonds, bool i_IsBought, int i_DiamondsAfter)
+    public void Diamond_cells_pay_in_diamonds(int i_Diamonds, bool i_IsBought, int i_DiamondsAfter)
     {
-        using var scene = new BoardScene(configure: config =>
+        using var scene = new SceneFixture(SceneOptions.Board with { Configure = config =>
         {
             BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 Diamond:4")(config);
             config.GamePlay.Cells.CellUnlock[4].Price = 10;
-        });
+        } });
         scene.Start();
         scene.Storage.SetCollectable(eCollectableType.Diamond, i_Diamonds, false);
         Assert.True(scene[4].m_BuyDiamondRoot!.ActiveSelf);
@@ -75,9 +75,9 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void AVideoCellUnlocksNothingWhileAdsAreNotReady()
+    public void A_video_cell_unlocks_nothing_while_ads_are_not_ready()
     {
-        using BoardScene scene = new BoardScene(configure: BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 RV:4")).Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = BoardStartTests.Unlocks("Free:0 Free:1 Free:2 Free:3 RV:4") }).Start();
         Assert.True(scene[4].m_BuyRVRoot!.ActiveSelf);
 
         scene[4].Click();
@@ -88,9 +88,9 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void ACellNotYetOnOfferCannotBeBought()
+    public void A_cell_not_yet_on_offer_cannot_be_bought()
     {
-        using var scene = new BoardScene();
+        using var scene = new SceneFixture(SceneOptions.Board);
         scene.Storage.CoinsAmount = 100_000;
         scene.Start();
 

@@ -23,7 +23,7 @@ public class UnlockTypeTests
     // A stored value outside the kinds is Cash, with or without the video offer.
     [InlineData((eCellUnlockType)7, true, 5, 2, 4, eCellUnlockType.Cash)]
     [InlineData((eCellUnlockType)(-1), false, 0, 2, 0, eCellUnlockType.Cash)]
-    public void KindDependsOnTheRevealedCount(eCellUnlockType i_Stored, bool i_IsUseRV, int i_Level, int i_Offset, int i_Count, eCellUnlockType i_Expected)
+    public void Kind_depends_on_the_revealed_count(eCellUnlockType i_Stored, bool i_IsUseRV, int i_Level, int i_Offset, int i_Count, eCellUnlockType i_Expected)
     {
         var data = new CellUnlockData { UnlockType = i_Stored, IsUseRV = i_IsUseRV, Level = i_Level, RVOffset = i_Offset };
 
@@ -31,7 +31,7 @@ public class UnlockTypeTests
     }
 
     [Fact]
-    public void VideoOfferStartsTwoRevealsEarlyByDefault()
+    public void Video_offer_starts_two_reveals_early_by_default()
     {
         var data = new CellUnlockData { UnlockType = eCellUnlockType.Cash, IsUseRV = true, Level = 6 };
 

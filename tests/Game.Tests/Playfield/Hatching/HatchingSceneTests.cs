@@ -9,7 +9,6 @@ using Hatchmerge.Game.Playfield.Income;
 using Hatchmerge.Game.Playfield.Monsters;
 using Hatchmerge.Game.Playfield.Parameters;
 using Hatchmerge.Game.Scene;
-using Hatchmerge.Game.Tests.Playfield.Monsters;
 using Hatchmerge.Game.UI.Hud;
 using TovrelSDKSlim.Input;
 
@@ -18,10 +17,10 @@ namespace Hatchmerge.Game.Tests.Playfield.Hatching;
 public class HatchingSceneTests
 {
     [Fact]
-    public void TheHatchButton_SitsInTheHudsMergeRoot_WithItsBarCountdownAndScenePointsWired()
+    public void The_hatch_button_sits_in_the_huds_merge_root_with_its_bar_countdown_and_scene_points_wired()
     {
-        using var scene = new FieldScene();
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
+        TapEggButton button = scene.HatchButton;
 
         Assert.Equal(HatchingBuilder.k_ButtonName, button.Name);
         Assert.Equal(HUDManager.k_MergeRootName, button.Transform.Parent!.Name);
@@ -35,10 +34,10 @@ public class HatchingSceneTests
     }
 
     [Fact]
-    public void TheEgg_StandsOnTheGroundRightUnderTheButton()
+    public void The_egg_stands_on_the_ground_right_under_the_button()
     {
-        using var scene = new FieldScene();
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
+        TapEggButton button = scene.HatchButton;
         GameObject point = button.GameObject.FindChild(HatchingBuilder.k_EggPointName)!;
         Vector2 expected = ((RectTransform)point.Transform).GetScreenRect().Center;
 
@@ -46,29 +45,29 @@ public class HatchingSceneTests
         Assert.Equal(0f, egg.Y, 3);
         Vector2 seen = scene.ScreenOf(egg);
         Assert.True(Vector2.Distance(expected, seen) < 1f, $"the egg is seen at {seen}, the button's point is at {expected}");
-        Assert.True(scene.ButtonPoint.Y > scene.ScreenOfCell(0).Y, "the button is below the board");
+        Assert.True(scene.HatchButtonPoint.Y > scene.ScreenOfTile(0).Y, "the button is below the board");
     }
 
     [Fact]
-    public void APressOnTheButton_IsATap_KeptFromTheBoard_ButHeardByTheInputManagerLikeAnyTouch()
+    public void A_press_on_the_button_is_a_tap_kept_from_the_board_but_heard_by_the_input_manager_like_any_touch()
     {
-        using var scene = new FieldScene();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         int ups = 0;
         InputManager.OnInputUp.Subscribe(() => ups++);
 
-        scene.Press(scene.ButtonPoint);
-        Assert.True(scene.Button.m_Progression > 0.09f, "the press was a tap on the button");
+        scene.Press(scene.HatchButtonPoint);
+        Assert.True(scene.HatchButton.m_Progression > 0.09f, "the press was a tap on the button");
         Assert.True(InputManager.Instance.IsInputDown);
-        scene.Release(scene.ButtonPoint);
+        scene.Release(scene.HatchButtonPoint);
         Assert.False(InputManager.Instance.IsInputDown);
         Assert.Equal(1, ups);
         Assert.True(TapToSpeedController.m_TargetIncrease > 0f, "tapping the button speeds income up");
     }
 
     [Fact]
-    public void TheMonsterTemplate_AndTheDragSurface_AreOnTheLayersTheLookAndFeelMasksName()
+    public void The_monster_template_and_the_drag_surface_are_on_the_layers_the_look_and_feel_masks_name()
     {
-        using var scene = new FieldScene();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         CustomizationParameters.KittyData kitty = GameConfig.Instance.Customization.Kitty;
         GameObject monster = MonsterTemplate.Create(scene.World);
         GameObject surface = scene.World.Find(MonstersBuilder.k_DragSurfaceName)!;

@@ -6,7 +6,6 @@ using Hatchmerge.Game.Playfield.Monsters;
 using Hatchmerge.Game.Playfield.Parameters;
 using Hatchmerge.Game.Progression;
 using Hatchmerge.Game.Progression.Shop;
-using Hatchmerge.Game.Tests.Playfield.Monsters;
 
 namespace Hatchmerge.Game.Tests.Playfield.Hatching;
 
@@ -19,27 +18,27 @@ public class TapEggButtonTests
     }
 
     /// <summary>Every unlocked cell gets a monster of its own type, so nothing can merge either.</summary>
-    private static void FillBoard(FieldScene i_Scene)
+    private static void FillBoard(SceneFixture i_Scene)
     {
-        List<Cell> revealed = i_Scene.Board.RevealedCells;
+        List<Cell> revealed = i_Scene.Field.RevealedCells;
         for (int i = 0; i < revealed.Count; i++) revealed[i].SpawnMonster(2 + i, 0);
         i_Scene.Run(0.5f);
-        Assert.Null(i_Scene.Board.FirstEmptyCell);
+        Assert.Null(i_Scene.Field.FirstEmptyCell);
     }
 
     [Fact]
-    public void TenTaps_WithATapCountOfTen_FillTheBar_AndTheHatchFollowsOnceTheShownFillCatchesUp()
+    public void Ten_taps_with_a_tap_count_of_ten_fill_the_bar_and_the_hatch_follows_once_the_shown_fill_catches_up()
     {
-        using var scene = new FieldScene(c => c.GamePlay.TapEgg.TapCount = 10);
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => c.GamePlay.TapEgg.TapCount = 10 }).Start();
+        TapEggButton button = scene.HatchButton;
         int ready = 0;
         TapEggButton.OnReady.Subscribe(() => ready++);
 
-        for (int i = 0; i < 9; i++) scene.Tap(scene.ButtonPoint);
+        for (int i = 0; i < 9; i++) scene.Tap(scene.HatchButtonPoint);
         Assert.Equal(TapEggButton.eState.Timer, button.m_State);
         Assert.InRange(button.m_Progression, 0.9f, 0.901f);
 
-        scene.Tap(scene.ButtonPoint);
+        scene.Tap(scene.HatchButtonPoint);
         Assert.Equal(1f, button.m_Progression);
         Assert.Equal(TapEggButton.eState.Timer, button.m_State);
         Assert.True(button.m_FillImage!.FillAmount < 0.99f, "the shown fill trails the progress");
@@ -50,38 +49,33 @@ public class TapEggButtonTests
         Assert.Equal(10f, scene.TaskValue(eTaskType.TapKitty_Achievement));
 
         // While the hatched monster grows and jumps, taps do nothing.
-        scene.Tap(scene.ButtonPoint);
+        scene.Tap(scene.HatchButtonPoint);
         Assert.Equal(10f, scene.TaskValue(eTaskType.TapKitty));
     }
 
-    public static TheoryData<int, string> Countdown => new()
-    {
-        // frames at 60 a second → countdown (whole seconds left, rounded down), of a 10 s bar halved by the upgrade
-        { 30, "4" },
-        { 90, "3" },
-        { 150, "2" },
-        { 270, "0" },
-    };
-
     [Theory]
-    [MemberData(nameof(Countdown))]
-    public void ATenSecondBarWithAHalvingUpgrade_CountsDownFromFive_InWholeSeconds(int i_Frames, string i_Text)
+    // seconds → countdown (whole seconds left, rounded down) of a 10 s bar halved by the upgrade
+    [InlineData(0.5, "4")]
+    [InlineData(1.5, "3")]
+    [InlineData(2.5, "2")]
+    [InlineData(4.5, "0")]
+    public void A_ten_second_bar_with_a_halving_upgrade_counts_down_from_five_in_whole_seconds(double i_Seconds, string i_Text)
     {
-        using var scene = new FieldScene(c => HatchIn(c, 10f, 0.5f), i_RunFirstFrame: false);
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 10f, 0.5f) }).Start(i_RunFirstFrame: false);
+        TapEggButton button = scene.HatchButton;
         Assert.Equal("5", button.m_Timer!.Content);
 
-        scene.Host.RunFrames(i_Frames);
+        scene.Host.SeekTo(i_Seconds);
 
         Assert.Equal(i_Text, button.m_Timer.Content);
-        Assert.Equal(i_Frames / 300f, button.m_Progression, 3);
+        Assert.Equal((float)i_Seconds / 5f, button.m_Progression, 3);
     }
 
     [Fact]
-    public void ATenSecondBarWithAHalvingUpgrade_FillsUntappedInFiveSeconds()
+    public void A_ten_second_bar_with_a_halving_upgrade_fills_untapped_in_five_seconds()
     {
-        using var scene = new FieldScene(c => HatchIn(c, 10f, 0.5f), i_RunFirstFrame: false);
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 10f, 0.5f) }).Start(i_RunFirstFrame: false);
+        TapEggButton button = scene.HatchButton;
         Assert.Equal(5f, GameConfig.Instance.GamePlay.TapEgg.FullDuration);
 
         scene.Run(4.9f);
@@ -93,12 +87,12 @@ public class TapEggButtonTests
     }
 
     [Fact]
-    public void AHatch_BreaksTheEgg_AndALevelZeroMonsterOfTheEggsTypeGrowsOverTheButtonAndJumpsToTheFirstFreeCell()
+    public void A_hatch_breaks_the_egg_and_a_level_zero_monster_of_the_eggs_type_grows_over_the_button_and_jumps_to_the_first_free_cell()
     {
-        using var scene = new FieldScene(c => HatchIn(c, 0.5f));
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.5f) }).Start();
+        TapEggButton button = scene.HatchButton;
         Egg egg = button.m_Egg!;
-        Cell free = scene.Board.FirstEmptyCell!;
+        Cell free = scene.Field.FirstEmptyCell!;
         int spawned = 0;
         Field.OnSpawnMonster.Subscribe(() => spawned++);
 
@@ -126,11 +120,11 @@ public class TapEggButtonTests
     }
 
     [Fact]
-    public void OnAFullBoard_TheHatchedMonsterWaits_TapsAreRefused_AndItLeavesTheFrameAfterACellFrees()
+    public void On_a_full_board_the_hatched_monster_waits_taps_are_refused_and_it_leaves_the_frame_after_a_cell_frees()
     {
-        using var scene = new FieldScene(c => HatchIn(c, 0.5f));
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.5f) }).Start();
         FillBoard(scene);
-        TapEggButton button = scene.Button;
+        TapEggButton button = scene.HatchButton;
         int noSpace = 0;
         TapEggButton.OnNoSpace.Subscribe(() => noSpace++);
 
@@ -142,12 +136,12 @@ public class TapEggButtonTests
         scene.Run(1f);
         Assert.Same(waiting, button.m_Monster);
         float taps = scene.TaskValue(eTaskType.TapKitty);
-        scene.Tap(scene.ButtonPoint);
+        scene.Tap(scene.HatchButtonPoint);
         Assert.Equal(1, noSpace);
         Assert.Equal(taps, scene.TaskValue(eTaskType.TapKitty));
 
-        Cell freed = scene.Board.RevealedCells[2];
-        scene.Board.UseBin(freed.m_Monster!);
+        Cell freed = scene.Field.RevealedCells[2];
+        scene.Field.UseBin(freed.m_Monster!);
         Assert.Same(waiting, button.m_Monster);
         scene.Host.RunFrame();
 
@@ -161,11 +155,11 @@ public class TapEggButtonTests
     }
 
     [Fact]
-    public void SwitchingTheButtonOff_DestroysTheWaitingMonster_AndSwitchingItOnStartsAnEmptyBar()
+    public void Switching_the_button_off_destroys_the_waiting_monster_and_switching_it_on_starts_an_empty_bar()
     {
-        using var scene = new FieldScene(c => HatchIn(c, 0.5f));
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.5f) }).Start();
         FillBoard(scene);
-        TapEggButton button = scene.Button;
+        TapEggButton button = scene.HatchButton;
         Assert.True(scene.RunUntil(() => button.m_State == TapEggButton.eState.Full, 3f));
         Monster waiting = button.m_Monster!;
 
@@ -173,9 +167,9 @@ public class TapEggButtonTests
         scene.Host.RunFrame();
         Assert.True(waiting.IsDestroyed);
         Assert.Null(button.m_Monster);
-        Assert.DoesNotContain(scene.Board.Cells, c => c.m_Monster == waiting);
+        Assert.DoesNotContain(scene.Field.Cells, c => c.m_Monster == waiting);
 
-        GameConfig.Instance.GamePlay.TapEgg.m_FullDuration = FieldScene.k_SlowHatch;
+        GameConfig.Instance.GamePlay.TapEgg.m_FullDuration = SceneOptions.k_SlowHatch;
         button.GameObject.SetActive(true);
         scene.Host.RunFrame();
         Assert.Equal(TapEggButton.eState.Timer, button.m_State);
@@ -188,15 +182,15 @@ public class TapEggButtonTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void SelectingAnEggInTheShop_RestartsTheBarWithThatEgg_WhichHatchesLevelZeroOfItsType(int i_EggNumber)
+    public void Selecting_an_egg_in_the_shop_restarts_the_bar_with_that_egg_which_hatches_level_zero_of_its_type(int i_EggNumber)
     {
-        using var scene = new FieldScene();
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
+        TapEggButton button = scene.HatchButton;
         Egg first = button.m_Egg!;
-        for (int i = 0; i < 5; i++) scene.Tap(scene.ButtonPoint);
+        for (int i = 0; i < 5; i++) scene.Tap(scene.HatchButtonPoint);
         Assert.True(button.m_Progression >= 0.5f);
 
-        scene.Preferences.SetInt("SelectedEggNumber", i_EggNumber);
+        scene.Store.SetInt("SelectedEggNumber", i_EggNumber);
         ShopItem.OnSelected.Raise(i_EggNumber);
         EggData data = GameConfig.Instance.GamePlay.Egg.Eggs[i_EggNumber];
         Assert.Equal(0f, button.m_Progression);
@@ -204,16 +198,16 @@ public class TapEggButtonTests
         Assert.Same(data, button.m_Egg!.m_Data);
         if (!ReferenceEquals(first, button.m_Egg)) Assert.False(first.GameObject.ActiveSelf, "the old egg went back to its pool");
 
-        for (int i = 0; i < 10; i++) scene.Tap(scene.ButtonPoint);
+        for (int i = 0; i < 10; i++) scene.Tap(scene.HatchButtonPoint);
         Assert.True(scene.RunUntil(() => button.m_Monster is not null, 1f));
         Assert.Equal((data.Id, 0), (button.m_Monster!.Type, button.m_Monster.Level));
     }
 
     [Fact]
-    public void TheShellPieces_FlyAwayFromTheEggsCentre_Spin_Shrink_AndTheEggReturnsToItsPool()
+    public void The_shell_pieces_fly_away_from_the_eggs_centre_spin_shrink_and_the_egg_returns_to_its_pool()
     {
-        using var scene = new FieldScene(c => HatchIn(c, 0.3f));
-        TapEggButton button = scene.Button;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => HatchIn(c, 0.3f) }).Start();
+        TapEggButton button = scene.HatchButton;
         Egg egg = button.m_Egg!;
         Assert.True(scene.RunUntil(() => button.m_State == TapEggButton.eState.Ready, 2f));
         EggVisuals model = egg.m_Visuals!;

@@ -1,5 +1,6 @@
 using Hatchmerge.Engine.Preferences;
 using Hatchmerge.Game.Playfield.Income;
+using Hatchmerge.Game.Tests.Fixtures;
 using Hatchmerge.Game.Tests.Playfield.Board;
 using TovrelSDKSlim.Collectable;
 
@@ -11,8 +12,11 @@ public class CoinLimitTests
     public void A_full_top_level_board_near_the_limit_stops_at_it_and_the_counter_shows_the_limit()
     {
         var store = new MemoryPreferences();
-        using var scene = new BoardScene(store, configure: config =>
-            FullBoardSave.Write(store, config, _ => (18, config.GamePlay.Monster.MonsterData[18].MaxLevel)));
+        using var scene = new SceneFixture(SceneOptions.Board with
+        {
+            Store = store,
+            Configure = config => FullBoardSave.Write(store, config, _ => (18, config.GamePlay.Monster.MonsterData[18].MaxLevel)),
+        });
         store.SetInt("Coin", 2_147_480_000);
         scene.Start();
 

@@ -1,17 +1,10 @@
-using Hatchmerge.Engine.Core;
-using Hatchmerge.Engine.Hosting;
-using Hatchmerge.Engine.Preferences;
-using Hatchmerge.Engine.Timing;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Board;
-using Hatchmerge.Game.Playfield.Hatching;
 using Hatchmerge.Game.Playfield.Income;
 using Hatchmerge.Game.Scene;
 using Hatchmerge.Game.Scripting;
-using Hatchmerge.Game.Tests.Scripting;
 using TovrelSDKSlim.Collectable;
-using TovrelSDKSlim.Haptics;
 using TovrelSDKSlim.Input;
 using TovrelSDKSlim.Pooling;
 
@@ -20,45 +13,27 @@ namespace Hatchmerge.Game.Tests.Playfield.Income;
 /// <summary>Income in the whole game scene: monsters saved on the board's first row, the tutorial done.</summary>
 public class IncomeSceneTests
 {
-    private sealed class Board : IDisposable
-    {
-        public Board(params (int X, int Type, int Level)[] i_Monsters)
+    /// <summary>The scene with monsters saved on the first row (x, type, level); nothing hatches by itself, so only they earn.</summary>
+    private static SceneFixture Board(params (int X, int Type, int Level)[] i_Monsters) =>
+        new SceneFixture(SceneOptions.Board with
         {
-            var store = new MemoryPreferences();
-            store.SetInt("IsSpeedUpHatchTutoriaShown", 1);
-            store.SetInt("IsMergeTutoriaShown", 1);
-            foreach ((int x, int type, int level) in i_Monsters)
-            {
-                store.SetInt($"Monster_Type: ({x},4)", type);
-                store.SetInt($"Monster_Level: ({x},4)", level);
-            }
-            Host = new HeadlessHost(new WorldOptions { Seed = 3, Preferences = store, Calendar = new ManualCalendar(new DateTime(2025, 3, 10, 12, 0, 0)) });
-            Host.World.SetService<IHapticDevice>(new HapticRecordingDevice());
-            SessionScene.Build(Host.World, i_ShowSplash: false);
-            // Nothing hatches by itself: only the saved monsters earn.
-            Host.World.FindObjectOfType<TapEggButton>(includeInactive: true)!.Enabled = false;
-            Host.World.Start();
-            Host.RunFrame();
-        }
+            Seed = 3,
+            HatchButton = false,
+            Monsters = [.. i_Monsters.Select(m => new SavedMonster(m.X, 4, m.Type, m.Level))],
+        }).Start();
 
-        public HeadlessHost Host { get; }
-        public World World => Host.World;
+    private static Text IncomeText(SceneFixture i_Scene) => i_Scene.World.Find(IncomeBuilder.k_IncomeTextName)!.GetComponent<Text>()!;
 
-        public Text IncomeText => World.Find(IncomeBuilder.k_IncomeTextName)!.GetComponent<Text>()!;
-
-        public void Play(string i_Script) =>
-            Assert.Equal(eScriptPlayerState.Finished, ScriptRunner.PlayHeadless(Host, ScriptParser.Parse(i_Script, "test.txt"), null, out _).State);
-
-        public void Dispose() => Host.Dispose();
-    }
+    private static void Play(SceneFixture i_Scene, string i_Script) =>
+        Assert.Equal(eScriptPlayerState.Finished, ScriptRunner.PlayHeadless(i_Scene.Host, ScriptParser.Parse(i_Script, "test.txt"), null, out _).State);
 
     [Fact]
     public void The_income_label_shows_the_board_total_with_a_smaller_per_second_mark_and_follows_the_board()
     {
-        using var board = new Board((0, 1, 0), (1, 2, 3));
+        using SceneFixture board = Board((0, 1, 0), (1, 2, 3));
         int total = Field.Instance.TotalIncome;
         Assert.True(total > 0);
-        Text label = board.IncomeText;
+        Text label = IncomeText(board);
         Assert.Equal(total + "<size=35>/s</size>", label.Content);
         RichTextRun mark = label.Runs[^1];
         Assert.Equal(("/s", 35f), (label.Content.Substring(mark.Start, mark.Length), mark.Size));
@@ -72,7 +47,7 @@ public class IncomeSceneTests
     [Fact]
     public void Income_reaches_the_store_through_the_counter_with_earn_messages_over_the_monsters()
     {
-        using var board = new Board((0, 1, 2), (2, 1, 2));
+        using SceneFixture board = Board((0, 1, 2), (2, 1, 2));
         int before = StorageManagerInstance.CoinsAmount;
         board.Host.RunSeconds(3f);
 
@@ -86,19 +61,19 @@ public class IncomeSceneTests
     [Fact]
     public void Touches_that_end_a_drag_or_follow_it_within_a_tenth_of_a_second_do_not_speed_anything_up()
     {
-        using var board = new Board((1, 1, 0));
-        board.Play("drag cell:1,4 cell:0,4 0.3\ntap-at 540 760");
+        using SceneFixture board = Board((1, 1, 0));
+        Play(board, "drag cell:1,4 cell:0,4 0.3\ntap-at 540 760");
         Assert.Equal((1, 0), (board.World.Preferences.GetInt("Monster_Type: (0,4)"), board.World.Preferences.GetInt("Monster_Type: (1,4)")));
         Assert.Equal(0f, TapToSpeedController.m_TargetIncrease);
 
-        board.Play("wait 0.2\ntap-at 540 760");
+        Play(board, "wait 0.2\ntap-at 540 760");
         Assert.True(TapToSpeedController.m_TargetIncrease > 0.05f);
     }
 
     [Fact]
     public void While_a_blocking_screen_is_open_touch_ups_do_not_speed_anything_up()
     {
-        using var board = new Board((1, 1, 0));
+        using SceneFixture board = Board((1, 1, 0));
         TovrelSDKSlim.MenuManagerV1.MenuManager menus = TovrelSDKSlim.MenuManagerV1.MenuManager.Instance;
         menus.OpenMenuScreen("Screen_Settings", false);
         board.Host.RunFrame();

@@ -13,9 +13,9 @@ public class TapToSpeedControllerTests
 {
     private static readonly Vector2 s_Touch = new(300f, 1400f);
 
-    private static IncomeTestScene Scene(bool isActive = true, float lerp = 1f, float increment = 1f, float decrease = 0.5f)
+    private static SceneFixture Scene(bool isActive = true, float lerp = 1f, float increment = 1f, float decrease = 0.5f)
     {
-        var scene = new IncomeTestScene(c =>
+        var scene = new SceneFixture(SceneOptions.Income with { Configure = c =>
         {
             TapToSpeedParameters p = c.GamePlay.TapToSpeed;
             p.IsActive = isActive;
@@ -26,7 +26,7 @@ public class TapToSpeedControllerTests
             p.MinMaxAttackPeriod = new Vector2(1f, 0.6f);
             p.MinMaxAttackAnimatorSpeed = new Vector2(1f, 1.6f);
             p.MinMaxMoveSpeed = new Vector2(1f, 1.5f);
-        });
+        } });
         Canvas canvas = UiObject.CreateCanvas("HUD", 0, scene.World);
         RectTransform layer = UiObject.CreateRect("Speed Effects", canvas.Transform);
         layer.StretchToParent();
@@ -43,7 +43,7 @@ public class TapToSpeedControllerTests
     [InlineData(3.0f, 0f)]
     public void One_full_tap_drains_away_in_two_seconds_and_the_level_follows(float seconds, float level)
     {
-        using IncomeTestScene scene = Scene();
+        using SceneFixture scene = Scene();
         scene.TouchUp(s_Touch);
         Assert.Equal(1f, TapToSpeedController.m_TargetIncrease);
 
@@ -57,7 +57,7 @@ public class TapToSpeedControllerTests
     [Fact]
     public void The_level_eases_towards_the_target_by_the_lerp_share_each_frame()
     {
-        using IncomeTestScene scene = Scene(lerp: 0.25f, decrease: 0f, increment: 0.8f);
+        using SceneFixture scene = Scene(lerp: 0.25f, decrease: 0f, increment: 0.8f);
         scene.TouchUp(s_Touch);
         float before = TapToSpeedController.m_CurrentIncrease;
         scene.Host.RunFrame();
@@ -67,7 +67,7 @@ public class TapToSpeedControllerTests
     [Fact]
     public void Taps_add_to_the_target_without_a_cap_and_the_drain_brings_it_back_within_one()
     {
-        using IncomeTestScene scene = Scene(increment: 0.7f, decrease: 0f);
+        using SceneFixture scene = Scene(increment: 0.7f, decrease: 0f);
         scene.TouchUp(s_Touch);
         scene.TouchUp(s_Touch);
         Assert.Equal(1.4f, TapToSpeedController.m_TargetIncrease, 5);
@@ -82,7 +82,7 @@ public class TapToSpeedControllerTests
     [InlineData(2f, 0.4f, 0.6f, 1.6f, 1.5f)]   // a level past 1 blends no further
     public void The_multipliers_blend_their_pairs_by_the_level(float level, float income, float attackPeriod, float animatorSpeed, float moveSpeed)
     {
-        using IncomeTestScene scene = Scene();
+        using SceneFixture scene = Scene();
         TapToSpeedController.m_CurrentIncrease = level;
         Assert.Equal(income, TapToSpeedController.SpeedIncomeMultiplier, 5);
         Assert.Equal(attackPeriod, TapToSpeedController.AttackPeriodMultiplier, 5);
@@ -93,7 +93,7 @@ public class TapToSpeedControllerTests
     [Fact]
     public void Switched_off_the_level_stays_at_zero_but_taps_still_show_their_effect()
     {
-        using IncomeTestScene scene = Scene(isActive: false);
+        using SceneFixture scene = Scene(isActive: false);
         scene.TouchUp(s_Touch);
         scene.Host.RunSeconds(0.5f);
         Assert.Equal(0f, TapToSpeedController.m_CurrentIncrease);
@@ -106,7 +106,7 @@ public class TapToSpeedControllerTests
     [InlineData(false, 1f, 1)]
     public void A_touch_up_that_ends_a_drag_speeds_nothing_up(bool dragging, float target, int effects)
     {
-        using IncomeTestScene scene = Scene(decrease: 0f);
+        using SceneFixture scene = Scene(decrease: 0f);
         Monster.IsDrag = dragging;
         scene.TouchUp(s_Touch);
         Assert.Equal(target, TapToSpeedController.m_TargetIncrease);
@@ -118,7 +118,7 @@ public class TapToSpeedControllerTests
     [InlineData(540, 960)]
     public void The_effect_appears_under_the_finger_on_the_effects_layer(int width, int height)
     {
-        using IncomeTestScene scene = Scene();
+        using SceneFixture scene = Scene();
         scene.World.Screen.Resize(width, height);
         Vector2 touch = new(width * 0.3f, height * 0.7f);
         scene.TouchUp(touch);

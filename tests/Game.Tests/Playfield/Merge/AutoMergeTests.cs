@@ -2,7 +2,7 @@ using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Merge;
 using Hatchmerge.Game.Playfield.Monsters;
 using Hatchmerge.Game.Playfield.Parameters;
-using Hatchmerge.Game.Tests.Playfield.Board;
+using Hatchmerge.Game.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Merge;
 
@@ -26,9 +26,9 @@ public class AutoMergeTests
 
     [Theory]
     [MemberData(nameof(Scans))]
-    public void AutoMergeTakesTheFirstRestingPairInBoardOrder(string i_Board, int i_Moving, int i_From, int i_To)
+    public void Auto_merge_takes_the_first_resting_pair_in_board_order(string i_Board, int i_Moving, int i_From, int i_To)
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         string[] rows = i_Board.Split(' ');
         for (int i = 0; i < rows.Length; i++)
             if (rows[i] != "-") DropRuleTests.Put(scene[i], rows[i]);
@@ -51,9 +51,9 @@ public class AutoMergeTests
     // Nothing to merge: the step taps the hatch button and waits the tap period.
     [InlineData("1/0 2/0 - -", 1, false)]
     [InlineData("1/0 1/0 - -", 0, true)]
-    public void AStepMergesOrTapsTheHatchButton(string i_Board, int i_Taps, bool i_IsMerged)
+    public void A_step_merges_or_taps_the_hatch_button(string i_Board, int i_Taps, bool i_IsMerged)
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         string[] rows = i_Board.Split(' ');
         for (int i = 0; i < rows.Length; i++)
             if (rows[i] != "-") DropRuleTests.Put(scene[i], rows[i]);
@@ -68,19 +68,19 @@ public class AutoMergeTests
         Assert.Equal(1, starts);
         Assert.True(controller.m_IsActive);
         Assert.True(controller.m_AutoMergeText!.ActiveSelf);
-        Assert.Equal(i_Taps, scene.TaskCount("TapKitty"));
+        Assert.Equal(i_Taps, scene.TaskValue(eTaskType.TapKitty));
         Assert.Equal(i_IsMerged ? settings.ActionPeriodMinMax.X : settings.TapPeriodMinMax.X, controller.m_ActionPeriod, 3);
         Assert.Equal(i_IsMerged ? "1/1" : "2/0", DropRuleTests.Row(scene[1].m_Monster!));
 
         // The next step comes after the period: with nothing left to merge it taps.
         scene.Run(controller.m_ActionPeriod + 0.05f);
-        Assert.Equal(i_Taps + 1, scene.TaskCount("TapKitty"));
+        Assert.Equal(i_Taps + 1, scene.TaskValue(eTaskType.TapKitty));
     }
 
     [Fact]
-    public void TheRunEndsWhenTheBoostIsOver()
+    public void The_run_ends_when_the_boost_is_over()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         AutoMergeController controller = scene.World.FindObjectOfType<AutoMergeController>()!;
         int finished = 0;
         AutoMergeController.OnFinished.Subscribe(() => finished++);
@@ -93,9 +93,9 @@ public class AutoMergeTests
         Assert.False(controller.m_IsActive);
         Assert.False(controller.m_AutoMergeText!.ActiveSelf);
         Assert.Equal(1, finished);
-        float taps = scene.TaskCount("TapKitty");
+        float taps = scene.TaskValue(eTaskType.TapKitty);
         scene.Run(2f);
-        Assert.Equal(taps, scene.TaskCount("TapKitty"));
+        Assert.Equal(taps, scene.TaskValue(eTaskType.TapKitty));
     }
 
     private static string NextLevel(string i_Row)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Playfield.Merge;
-using Hatchmerge.Game.Tests.Playfield.Board;
+using Hatchmerge.Game.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Merge;
 
@@ -15,16 +15,16 @@ public class BinTests
     [InlineData(false, true, "0/0", "2/0", 1)]
     // Released over another monster outside the bin area: only the swap.
     [InlineData(true, false, "2/0", "1/3", 0)]
-    public void BinActsAfterTheDropRule(bool i_IsOverMonster, bool i_IsBinOver, string i_StartCellAfter, string i_OtherCellAfter, int i_Removed)
+    public void Bin_acts_after_the_drop_rule(bool i_IsOverMonster, bool i_IsBinOver, string i_StartCellAfter, string i_OtherCellAfter, int i_Removed)
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell start = scene[0], other = scene[3];
         DropRuleTests.Put(start, "1/3");
         DropRuleTests.Put(other, "2/0");
         scene.Run(1f);
-        Vector2 from = scene.ScreenPointOf(start);
+        Vector2 from = scene.ScreenOf(start.m_Monster!);
         // Over nothing: the meadow beside the board, well away from every cell.
-        Vector2 to = i_IsOverMonster ? scene.ScreenPointOf(other) : new Vector2(1040f, 1300f);
+        Vector2 to = i_IsOverMonster ? scene.ScreenOf(other.m_Monster!) : new Vector2(1040f, 1300f);
         BinButton bin = scene.World.FindObjectOfType<BinButton>()!;
         Vector2 fraction = new(to.X / 1080f, 1f - to.Y / 1920f);
         Vector2 half = new(0.04f, 0.03f);
@@ -38,8 +38,8 @@ public class BinTests
         Assert.Equal(i_StartCellAfter, DropRuleTests.Saved(scene, "(0,4)"));
         Assert.Equal(i_OtherCellAfter, DropRuleTests.Saved(scene, "(3,4)"));
         Assert.Equal(i_Removed, removed);
-        Assert.Equal(i_Removed, scene.TaskCount("RemoveKitty"));
-        Assert.Equal(i_Removed, scene.TaskCount("RemoveKitty_Achievement"));
+        Assert.Equal(i_Removed, scene.TaskValue(eTaskType.RemoveKitty));
+        Assert.Equal(i_Removed, scene.TaskValue(eTaskType.RemoveKitty_Achievement));
     }
 
     [Theory]
@@ -50,9 +50,9 @@ public class BinTests
     [InlineData(0.5f, 0.7f, false)]
     // The area's y runs up from the bottom of the screen, pixels run down from the top.
     [InlineData(0.5f, 0.35f, false)]
-    public void BinAreaIsStrictlyInsideItsAnchors(float i_X, float i_YFromBottom, bool i_IsInside)
+    public void Bin_area_is_strictly_inside_its_anchors(float i_X, float i_YFromBottom, bool i_IsInside)
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         BinButton bin = scene.World.FindObjectOfType<BinButton>()!;
         bin.m_BinArea!.SetAnchors(new Vector2(0.4f, 0.4f), new Vector2(0.6f, 0.7f));
 
@@ -60,13 +60,13 @@ public class BinTests
     }
 
     [Fact]
-    public void BinWakesWhileAMonsterIsDragged()
+    public void Bin_wakes_while_a_monster_is_dragged()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         DropRuleTests.Put(scene[0], "1/0");
         scene.Run(1f);
         BinButton bin = scene.World.FindObjectOfType<BinButton>()!;
-        Vector2 from = scene.ScreenPointOf(scene[0]);
+        Vector2 from = scene.ScreenOf(scene[0].m_Monster!);
 
         scene.Host.PointerDown(0, from.X, from.Y);
         scene.Run(0.5f);

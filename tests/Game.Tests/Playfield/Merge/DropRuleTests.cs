@@ -1,6 +1,6 @@
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Playfield.Monsters;
-using Hatchmerge.Game.Tests.Playfield.Board;
+using Hatchmerge.Game.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Merge;
 
@@ -21,9 +21,9 @@ public class DropRuleTests
 
     [Theory]
     [MemberData(nameof(Drops))]
-    public void DropMergesTwinsAndSwapsEverythingElse(string i_From, string i_To, string i_FromAfter, string i_ToAfter, bool i_IsMerge)
+    public void Drop_merges_twins_and_swaps_everything_else(string i_From, string i_To, string i_FromAfter, string i_ToAfter, bool i_IsMerge)
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Cell fromCell = scene[0], toCell = scene[2];
         Put(fromCell, i_From);
         Put(toCell, i_To);
@@ -46,8 +46,8 @@ public class DropRuleTests
         Assert.Equal(Monster.eState.Stand, fromCell.m_Monster!.State);
         Assert.Equal(Monster.eState.Stand, toCell.m_Monster!.State);
         Assert.Equal(i_IsMerge ? 1 : 0, merges);
-        Assert.Equal(i_IsMerge ? 1f : 0f, scene.TaskCount("MergeKitty"));
-        Assert.Equal(i_IsMerge ? 1f : 0f, scene.TaskCount("MergeKitty_Achievement"));
+        Assert.Equal(i_IsMerge ? 1f : 0f, scene.TaskValue(eTaskType.MergeKitty));
+        Assert.Equal(i_IsMerge ? 1f : 0f, scene.TaskValue(eTaskType.MergeKitty_Achievement));
         if (i_IsMerge)
         {
             Assert.Equal(int.Parse(i_ToAfter.Split('/')[1], System.Globalization.CultureInfo.InvariantCulture), mergedLevel);
@@ -65,9 +65,9 @@ public class DropRuleTests
     }
 
     [Fact]
-    public void MergeRuleNeedsTheSameTypeAndLevelBelowTheTop()
+    public void Merge_rule_needs_the_same_type_and_level_below_the_top()
     {
-        using BoardScene scene = new BoardScene().Start();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Put(scene[0], "2/6");
         Put(scene[1], "2/6");
         Put(scene[2], "2/7");
@@ -87,6 +87,6 @@ public class DropRuleTests
 
     internal static string Row(Monster i_Monster) => i_Monster.Type + "/" + i_Monster.Level;
 
-    internal static string Saved(BoardScene i_Scene, string i_Place) =>
+    internal static string Saved(SceneFixture i_Scene, string i_Place) =>
         i_Scene.StoredInt("Monster_Type: " + i_Place) + "/" + i_Scene.StoredInt("Monster_Level: " + i_Place);
 }

@@ -12,9 +12,9 @@ namespace Hatchmerge.Game.Tests.Playfield.Monsters;
 public class MonsterDragTests
 {
     [Fact]
-    public void APressOnAStandingMonster_StartsADragThatFollowsTheFinger()
+    public void A_press_on_a_standing_monster_starts_a_drag_that_follows_the_finger()
     {
-        using var scene = new FieldScene();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster monster = scene.Put(1, 1, 0);
         Vector3 home = monster.Transform.Position;
         Monster? started = null;
@@ -26,25 +26,25 @@ public class MonsterDragTests
         Assert.Same(monster, started);
         Assert.True(Monster.IsDrag);
         Assert.False(monster.m_DragCollider!.Enabled);
-        Assert.Equal(eFocusState.From, scene.CellAt(1).m_FocusState);
+        Assert.Equal(eFocusState.From, scene[1].m_FocusState);
 
         // Over the next cell the monster floats above the surface under the finger.
-        Vector2 over = scene.ScreenOfCell(2);
+        Vector2 over = scene.ScreenOfTile(2);
         scene.MoveTo(from, over);
         scene.Run(0.3f);
-        Vector3 target = scene.CellAt(2).CenterPosition;
+        Vector3 target = scene[2].CenterPosition;
         Assert.InRange(monster.Transform.Position.X, target.X - 0.2f, target.X + 0.2f);
         Assert.True(monster.Transform.Position.Y > home.Y + 0.3f, "a dragged monster floats above the board");
     }
 
     [Fact]
-    public void ReleasedOverItsOwnCell_ItSlidesHome_AndStaysBusyForTheBlockTimeAfterArriving()
+    public void Released_over_its_own_cell_it_slides_home_and_stays_busy_for_the_block_time_after_arriving()
     {
-        using var scene = new FieldScene();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster monster = scene.Put(1, 1, 0);
         Vector3 home = monster.Transform.Position;
         Vector2 own = scene.ScreenOf(monster);
-        Vector2 away = scene.ScreenOfCell(3);
+        Vector2 away = scene.ScreenOfTile(3);
 
         scene.Press(own);
         scene.MoveTo(own, away);
@@ -67,8 +67,8 @@ public class MonsterDragTests
 
         scene.Run(block);
         Assert.Equal(Monster.eState.Stand, monster.m_State);
-        Assert.Same(monster, scene.CellAt(1).m_Monster);
-        Assert.Equal((1, 0), (scene.CellAt(1).MonsterType, scene.CellAt(1).MonsterLevel));
+        Assert.Same(monster, scene[1].m_Monster);
+        Assert.Equal((1, 0), (scene[1].MonsterType, scene[1].MonsterLevel));
     }
 
     public static TheoryData<int, int, int, int, int, int, int, int, int> Drops => new()
@@ -85,19 +85,19 @@ public class MonsterDragTests
 
     [Theory]
     [MemberData(nameof(Drops))]
-    public void ADragFromOneCellOntoAnother_MergesSwapsOrMoves_AndSavesTheBoardAtOnce(
+    public void A_drag_from_one_cell_onto_another_merges_swaps_or_moves_and_saves_the_board_at_once(
         int i_FromType, int i_FromLevel, int i_ToType, int i_ToLevel,
         int i_SourceType, int i_SourceLevel, int i_TargetType, int i_TargetLevel, int i_Merges)
     {
-        using var scene = new FieldScene();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster dragged = scene.Put(0, i_FromType, i_FromLevel);
-        Monster droppedOn = i_ToType == 0 ? scene.CellAt(2).m_Monster! : scene.Put(2, i_ToType, i_ToLevel);
+        Monster droppedOn = i_ToType == 0 ? scene[2].m_Monster! : scene.Put(2, i_ToType, i_ToLevel);
         int merges = 0, mergedLevel = -1;
         Field.OnMergeMonster.Subscribe(() => merges++);
         Field.OnMerge.Subscribe(level => mergedLevel = level);
 
-        scene.Drag(scene.ScreenOf(dragged), scene.ScreenOfCell(2));
-        Cell source = scene.CellAt(0), target = scene.CellAt(2);
+        scene.Drag(scene.ScreenOf(dragged), scene.ScreenOfTile(2));
+        Cell source = scene[0], target = scene[2];
         Assert.Equal((i_SourceType, i_SourceLevel), (source.MonsterType, source.MonsterLevel));
         Assert.Equal((i_TargetType, i_TargetLevel), (target.MonsterType, target.MonsterLevel));
 
@@ -125,13 +125,13 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void ReleasingADrag_IgnoresThatTouchAndTheNextTenthOfASecondForTapToSpeed()
+    public void Releasing_a_drag_ignores_that_touch_and_the_next_tenth_of_a_second_for_tap_to_speed()
     {
-        using var scene = new FieldScene();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster monster = scene.Put(0, 1, 0);
         var meadow = new Vector2(60f, 960f);
 
-        scene.Drag(scene.ScreenOf(monster), scene.ScreenOfCell(3));
+        scene.Drag(scene.ScreenOf(monster), scene.ScreenOfTile(3));
         Assert.True(Monster.IsDrag);
         Assert.Equal(0f, TapToSpeedController.m_TargetIncrease);
         scene.Tap(meadow);
@@ -145,13 +145,13 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void ANewDragWithinTheGraceOfTheLastOne_KeepsTheFlagUpUntilItEnds()
+    public void A_new_drag_within_the_grace_of_the_last_one_keeps_the_flag_up_until_it_ends()
     {
-        using var scene = new FieldScene();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster first = scene.Put(0, 1, 0);
         Monster second = scene.Put(3, 2, 0);
 
-        scene.Drag(scene.ScreenOf(first), scene.ScreenOfCell(1));
+        scene.Drag(scene.ScreenOf(first), scene.ScreenOfTile(1));
         scene.Press(scene.ScreenOf(second));
         Assert.Equal(Monster.eState.Drag, second.m_State);
         scene.Run(Monster.k_DragEndGrace * 2f);
@@ -159,9 +159,9 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void BeforeTheHatchHintWasShown_APressPicksNothingUp()
+    public void Before_the_hatch_hint_was_shown_a_press_picks_nothing_up()
     {
-        using var scene = new FieldScene(i_IsTutorialSeen: false);
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { TutorialSeen = false }).Start();
         Monster monster = scene.Put(0, 2, 0);
 
         scene.Press(scene.ScreenOf(monster));
@@ -175,10 +175,10 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void APressOnAnEmptyPlace_StartsNoDrag()
+    public void A_press_on_an_empty_place_starts_no_drag()
     {
-        using var scene = new FieldScene();
-        Monster empty = scene.CellAt(2).m_Monster!;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
+        Monster empty = scene[2].m_Monster!;
 
         scene.Press(scene.ScreenOf(empty));
         Assert.Equal(Monster.eState.Stand, empty.m_State);
@@ -186,10 +186,10 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void APressOnTheEmptyPlaceOfALockedCellOnOffer_TriesToBuyIt_AndStartsNoDrag()
+    public void A_press_on_the_empty_place_of_a_locked_cell_on_offer_tries_to_buy_it_and_starts_no_drag()
     {
-        using var scene = new FieldScene();
-        Cell offered = scene.Board.LockedCell!;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
+        Cell offered = scene.Field.LockedCell!;
         Assert.True(offered.IsLocked);
         StorageManager.Instance.CoinsAmount = offered.m_UnlockData!.Price + 5;
         Monster empty = offered.m_Monster!;
@@ -203,34 +203,34 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void ADragOverABoardOfEarningMonsters_AllocatesNothingPerFrame()
+    public void A_drag_over_a_board_of_earning_monsters_allocates_nothing_per_frame()
     {
-        using var scene = new FieldScene(c => c.GamePlay.Income.IncomeDuration = 0.2f);
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => c.GamePlay.Income.IncomeDuration = 0.2f }).Start();
         Monster dragged = scene.Put(0, 1, 0);
-        for (int i = 1; i < scene.Board.RevealedCells.Count; i++) scene.Put(i, 1 + i, 0);
-        Vector2 from = scene.ScreenOf(dragged), over = scene.ScreenOfCell(2);
+        for (int i = 1; i < scene.Field.RevealedCells.Count; i++) scene.Put(i, 1 + i, 0);
+        Vector2 from = scene.ScreenOf(dragged), over = scene.ScreenOfTile(2);
         // A first drag warms up the paths (tweens, pools, earn messages).
         scene.Drag(from, over);
         scene.Run(1f);
         // The balance stays put: what the coin label costs when it changes is not the monsters' doing.
         TopCoinsManager.Instance.Enabled = false;
-        from = scene.ScreenOf(scene.CellAt(2).m_Monster!);
+        from = scene.ScreenOf(scene[2].m_Monster!);
         scene.Press(from);
-        scene.MoveTo(from, scene.ScreenOfCell(1), 6);
+        scene.MoveTo(from, scene.ScreenOfTile(1), 6);
         Sweep(scene, 80);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Sweep(scene, 120);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(Monster.eState.Drag, scene.CellAt(2).m_Monster!.m_State);
+        Assert.Equal(Monster.eState.Drag, scene[2].m_Monster!.m_State);
         Assert.Equal(0, allocated);
     }
 
     /// <summary>The held finger sweeps back and forth over the board, a frame per step.</summary>
-    private static void Sweep(FieldScene i_Scene, int i_Frames)
+    private static void Sweep(SceneFixture i_Scene, int i_Frames)
     {
-        Vector2 a = i_Scene.ScreenOfCell(1), b = i_Scene.ScreenOfCell(3);
+        Vector2 a = i_Scene.ScreenOfTile(1), b = i_Scene.ScreenOfTile(3);
         for (int i = 0; i < i_Frames; i++)
         {
             Vector2 p = Vector2.Lerp(a, b, (i % 40) / 40f);
@@ -240,22 +240,22 @@ public class MonsterDragTests
     }
 
     [Fact]
-    public void AMergeTargetStillGrowingIn_CanBePickedUp_AndStaysUnderTheFinger()
+    public void A_merge_target_still_growing_in_can_be_picked_up_and_stays_under_the_finger()
     {
-        using var scene = new FieldScene();
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board).Start();
         Monster dragged = scene.Put(0, 1, 0);
         Monster target = scene.Put(2, 1, 0);
-        scene.Drag(scene.ScreenOf(dragged), scene.ScreenOfCell(2));
+        scene.Drag(scene.ScreenOf(dragged), scene.ScreenOfTile(2));
         Assert.Equal(Monster.eState.Appear, target.m_State);
 
         Vector2 grab = scene.ScreenOf(target);
         scene.Press(grab);
         Assert.Equal(Monster.eState.Drag, target.m_State);
-        Vector2 away = scene.ScreenOfCell(3);
+        Vector2 away = scene.ScreenOfTile(3);
         scene.MoveTo(grab, away);
         scene.Run(1f);
         Assert.Equal(Monster.eState.Drag, target.m_State);
         Assert.Equal(1, target.Level);
-        Assert.True(Vector3.Distance(target.Transform.Position, scene.CellAt(2).CenterPosition) > 0.5f, "the grown monster is still in the hand");
+        Assert.True(Vector3.Distance(target.Transform.Position, scene[2].CenterPosition) > 0.5f, "the grown monster is still in the hand");
     }
 }

@@ -20,9 +20,9 @@ public class MonsterIncomeTests
     [InlineData(1, 2.5f, 2)]
     [InlineData(7, 1f, 7)]
     [InlineData(10, 1.25f, 12)]
-    public void AnIncomeTick_PaysTheRowIncomeTimesTheUpgrade_RoundedHalfToEven(int i_RowIncome, float i_Multiplier, int i_Paid)
+    public void An_income_tick_pays_the_row_income_times_the_upgrade_rounded_half_to_even(int i_RowIncome, float i_Multiplier, int i_Paid)
     {
-        using var scene = new FieldScene(c => SetIncome(c, i_RowIncome, i_Multiplier));
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => SetIncome(c, i_RowIncome, i_Multiplier) }).Start();
         Monster monster = scene.Put(0, 1, 0);
         Assert.Equal(i_Paid, monster.Income);
         int target = TopCoinsManager.Instance.m_TargetCoinAmount;
@@ -35,11 +35,11 @@ public class MonsterIncomeTests
     }
 
     [Fact]
-    public void TheWait_LastsBetweenNineAndElevenTenthsOfTheDuration_AndEachTickPunchesTheMonster()
+    public void The_wait_lasts_between_nine_and_eleven_tenths_of_the_duration_and_each_tick_punches_the_monster()
     {
-        using var scene = new FieldScene(c => SetIncome(c, 2, 1f));
-        scene.CellAt(0).SpawnMonster(1, 0);
-        Monster monster = scene.CellAt(0).m_Monster!;
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => SetIncome(c, 2, 1f) }).Start();
+        scene[0].SpawnMonster(1, 0);
+        Monster monster = scene[0].m_Monster!;
         int target = TopCoinsManager.Instance.m_TargetCoinAmount;
         // The wait starts when the grow-in ends and the monster stands.
         Assert.True(scene.RunUntil(() => monster.Transform.LocalScale == Vector3.One, 1f));
@@ -56,20 +56,20 @@ public class MonsterIncomeTests
     }
 
     [Fact]
-    public void ADraggedOrHatchedMonster_EarnsNothing_UntilItStandsAgain()
+    public void A_dragged_or_hatched_monster_earns_nothing_until_it_stands_again()
     {
-        using var scene = new FieldScene(c => SetIncome(c, 5, 1f));
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => SetIncome(c, 5, 1f) }).Start();
         Monster monster = scene.Put(0, 1, 0);
         int target = TopCoinsManager.Instance.m_TargetCoinAmount;
         Vector2 grab = scene.ScreenOf(monster);
 
         scene.Press(grab);
-        scene.MoveTo(grab, scene.ScreenOfCell(3));
+        scene.MoveTo(grab, scene.ScreenOfTile(3));
         scene.Run(2f);
         Assert.False(monster.IsIncomeRunning);
         Assert.Equal(target, TopCoinsManager.Instance.m_TargetCoinAmount);
 
-        scene.Release(scene.ScreenOfCell(3));
+        scene.Release(scene.ScreenOfTile(3));
         Assert.True(monster.IsIncomeRunning, "the timer restarts after the drag");
         // It slides to the empty cell first; arriving there restarts the wait once more.
         scene.Run(1.6f);
@@ -77,9 +77,9 @@ public class MonsterIncomeTests
     }
 
     [Fact]
-    public void AnUpgradeBoughtNow_ChangesTheNextTick()
+    public void An_upgrade_bought_now_changes_the_next_tick()
     {
-        using var scene = new FieldScene(c => SetIncome(c, 4, 1f));
+        using SceneFixture scene = new SceneFixture(SceneOptions.Board with { Configure = c => SetIncome(c, 4, 1f) }).Start();
         Monster monster = scene.Put(0, 1, 0);
         Assert.Equal(4, monster.Income);
 

@@ -1,6 +1,5 @@
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Parameters;
-using Hatchmerge.Game.Tests.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Parameters;
 
@@ -13,7 +12,7 @@ public sealed class HatchDurationTests
     [InlineData(4, 5f)]
     public void The_full_duration_is_the_configured_one_times_the_hatch_speed_multiplier(int level, float expected)
     {
-        using var world = new ConfigWorld(Config());
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = Config() }).Start(i_RunFirstFrame: false);
         world.Store.SetInt("HatchSpeedUpgrade", level);
 
         Assert.Equal(expected, GameConfig.Instance.GamePlay.TapEgg.FullDuration, 4);
@@ -22,7 +21,7 @@ public sealed class HatchDurationTests
     [Fact]
     public void A_level_bought_mid_fill_shortens_the_next_read()
     {
-        using var world = new ConfigWorld(Config());
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = Config() }).Start(i_RunFirstFrame: false);
         TapEggParameters tap = GameConfig.Instance.GamePlay.TapEgg;
         Assert.Equal(10f, tap.FullDuration, 4);
 
@@ -33,7 +32,7 @@ public sealed class HatchDurationTests
 
     private static GameConfig Config()
     {
-        GameConfig config = ConfigWorld.Shipped();
+        GameConfig config = SceneFixture.ShippedConfig();
         config.GamePlay.TapEgg.m_FullDuration = 10f;
         config.GamePlay.Upgrades.Upgrades.HatchSpeed.MinMaxHatchMultiplier = new(1f, 0.5f);
         config.GamePlay.Upgrades.Upgrades.HatchSpeed.MaxLevel = 4;

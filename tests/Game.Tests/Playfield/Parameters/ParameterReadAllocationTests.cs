@@ -1,7 +1,6 @@
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Parameters;
 using Hatchmerge.Game.Progression.Upgrades;
-using Hatchmerge.Game.Tests.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Parameters;
 
@@ -10,7 +9,7 @@ public sealed class ParameterReadAllocationTests
     [Fact]
     public void The_values_read_every_frame_allocate_nothing_once_warm()
     {
-        using var world = new ConfigWorld();
+        using var world = new SceneFixture(SceneOptions.StorageOnly).Start(i_RunFirstFrame: false);
         world.Store.SetInt("HatchSpeedUpgrade", 3);
         world.Store.SetInt("IncomeUpgrade", 2);
         float sink = Read(1);

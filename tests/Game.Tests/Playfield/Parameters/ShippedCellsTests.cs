@@ -1,14 +1,13 @@
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Progression.Upgrades;
-using Hatchmerge.Game.Tests.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Parameters;
 
 /// <summary>The shipped price tags fit the shipped board and let it grow with coins alone.</summary>
 public sealed class ShippedCellsTests
 {
-    private readonly GameConfig m_Config = ConfigWorld.Shipped();
+    private readonly GameConfig m_Config = SceneFixture.ShippedConfig();
 
     private CellUnlockData[] Unlocks => m_Config.GamePlay.Cells.CellUnlock;
 
@@ -64,7 +63,7 @@ public sealed class ShippedCellsTests
         // between them instead of buying both at once.
         UpgradeDataDictionary upgrades = m_Config.GamePlay.Upgrades.Upgrades;
         int firstUpgrade = int.MaxValue;
-        for (int i = 0; i < UpgradeDataDictionary.Count; i++)
+        for (int i = 0; i < UpgradeDataDictionary.k_Count; i++)
             firstUpgrade = Math.Min(firstUpgrade, upgrades[(eUpgradeType)i].Price.Value(0));
         Assert.InRange(next.Price, firstUpgrade / 2, firstUpgrade * 2);
     }

@@ -1,14 +1,13 @@
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Parameters;
 using Hatchmerge.Game.Progression.Upgrades;
-using Hatchmerge.Game.Tests.Progression;
 
 namespace Hatchmerge.Game.Tests.Playfield.Parameters;
 
 /// <summary>The shipped designer data holds what the board, the eggs and the upgrades count on.</summary>
 public sealed class ShippedGamePlayTests
 {
-    private readonly GameConfig m_Config = ConfigWorld.Shipped();
+    private readonly GameConfig m_Config = SceneFixture.ShippedConfig();
 
     private MonsterDataDictionary Table => m_Config.GamePlay.Monster.MonsterData;
 
@@ -80,7 +79,7 @@ public sealed class ShippedGamePlayTests
     public void Every_upgrade_price_is_a_whole_hundred_and_never_falls()
     {
         UpgradeDataDictionary upgrades = m_Config.GamePlay.Upgrades.Upgrades;
-        for (int i = 0; i < UpgradeDataDictionary.Count; i++)
+        for (int i = 0; i < UpgradeDataDictionary.k_Count; i++)
         {
             UpgradeData.PriceData price = upgrades[(eUpgradeType)i].Price;
             int previous = 0;
@@ -106,7 +105,7 @@ public sealed class ShippedGamePlayTests
     [Fact]
     public void A_new_player_sees_the_first_hatch_within_five_seconds_without_tapping()
     {
-        using var world = new ConfigWorld(m_Config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = m_Config }).Start(i_RunFirstFrame: false);
         TapEggParameters tap = m_Config.GamePlay.TapEgg;
 
         // The bar fills in FullDuration; the shown fill then needs a few frames to reach 0.99, and the

@@ -1,5 +1,4 @@
 using Hatchmerge.Game.Core;
-using Hatchmerge.Game.Tests.Progression;
 using TovrelSDKSlim.Collectable;
 
 namespace Hatchmerge.Game.Tests.Playfield.Parameters;
@@ -10,10 +9,10 @@ public sealed class StorageConfigHooksTests
     [Fact]
     public void A_new_store_starts_each_collectable_at_its_configured_amount_and_others_at_minus_1()
     {
-        GameConfig config = ConfigWorld.Shipped();
+        GameConfig config = SceneFixture.ShippedConfig();
         config.HUD.CollectableData[eCollectableType.Coin].InitialValue = 35;
         config.HUD.CollectableData.Remove(eCollectableType.Diamond);
-        using var world = new ConfigWorld(config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = config }).Start(i_RunFirstFrame: false);
 
         Assert.Equal(35, world.Storage.GetCollectable(eCollectableType.Coin));
         Assert.Equal(35, world.Storage.CoinsAmount);
@@ -24,11 +23,11 @@ public sealed class StorageConfigHooksTests
     [Theory]
     [InlineData(true, "Coin", "CoinsAmount")]
     [InlineData(false, "CoinsAmount", "Coin")]
-    public void The_collectables_mode_of_the_HUD_section_picks_the_coin_key(bool isUseCollectables, string usedKey, string unusedKey)
+    public void The_collectables_mode_of_the_hud_section_picks_the_coin_key(bool isUseCollectables, string usedKey, string unusedKey)
     {
-        GameConfig config = ConfigWorld.Shipped();
+        GameConfig config = SceneFixture.ShippedConfig();
         config.HUD.IsUseCollectables = isUseCollectables;
-        using var world = new ConfigWorld(config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = config }).Start(i_RunFirstFrame: false);
 
         world.Storage.CoinsAmount = 120;
 
@@ -39,9 +38,9 @@ public sealed class StorageConfigHooksTests
     [Fact]
     public void The_revealed_cell_count_defaults_to_the_levels_initial_amount_until_written()
     {
-        GameConfig config = ConfigWorld.Shipped();
+        GameConfig config = SceneFixture.ShippedConfig();
         config.Levels.FieldInitialAmount = 6;
-        using var world = new ConfigWorld(config);
+        using var world = new SceneFixture(SceneOptions.StorageOnly with { Config = config }).Start(i_RunFirstFrame: false);
 
         Assert.Equal(6, world.Storage.RevealedCellAmount);
         world.Storage.RevealedCellAmount = 9;
@@ -52,7 +51,7 @@ public sealed class StorageConfigHooksTests
     [Fact]
     public void Each_collectable_entry_knows_its_own_type()
     {
-        GameConfig config = ConfigWorld.Shipped();
+        GameConfig config = SceneFixture.ShippedConfig();
 
         foreach (KeyValuePair<eCollectableType, CollectableData> entry in config.HUD.CollectableData)
             Assert.Equal(entry.Key, entry.Value.Type);

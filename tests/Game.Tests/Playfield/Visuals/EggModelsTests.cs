@@ -13,7 +13,7 @@ public class EggModelsTests
     [InlineData(1)]
     [InlineData(18)]
     [InlineData(40)]
-    public void AnEggModel_ShowsWhole_WithItsShellPiecesWaitingUnderTheBrokenRoot(int i_Id)
+    public void An_egg_model_shows_whole_with_its_shell_pieces_waiting_under_the_broken_root(int i_Id)
     {
         using var scene = new VisualsScene();
         var root = new GameObject("Scale Root", scene.World);
@@ -36,7 +36,7 @@ public class EggModelsTests
     }
 
     [Fact]
-    public void EggsOfDifferentMonsters_LookDifferent()
+    public void Eggs_of_different_monsters_look_different()
     {
         using var scene = new VisualsScene();
         var root = new GameObject("Scale Root", scene.World);

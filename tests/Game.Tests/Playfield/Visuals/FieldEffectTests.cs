@@ -14,7 +14,7 @@ public class FieldEffectTests
     [Theory]
     [InlineData(ePoolType.MergeVFX, FieldEffectFactory.k_MergeLifetime)]
     [InlineData(ePoolType.DestroyVFX, FieldEffectFactory.k_DestroyLifetime)]
-    public void APooledBoardEffect_PlaysWhereItIsPut_AndGoesBackByItself_ReadyToPlayAgain(ePoolType i_Type, float i_Lifetime)
+    public void A_pooled_board_effect_plays_where_it_is_put_and_goes_back_by_itself_ready_to_play_again(ePoolType i_Type, float i_Lifetime)
     {
         using var scene = new VisualsScene(i_WithEffectPools: true);
         PoolManager pools = scene.Pools!;
@@ -39,7 +39,7 @@ public class FieldEffectTests
     }
 
     [Fact]
-    public void TheSpeedEffect_IsAnInterfaceElement_ThatLetsTouchesThrough_AndBurstsOutwards()
+    public void The_speed_effect_is_an_interface_element_that_lets_touches_through_and_bursts_outwards()
     {
         using var scene = new VisualsScene(i_WithEffectPools: true);
         GameObject effect = scene.Pools!.Dequeue(ePoolType.SpeedVFX)!;
@@ -59,7 +59,7 @@ public class FieldEffectTests
     }
 
     [Fact]
-    public void TheUnlockEffect_WaitsForTheCell_ThenBurstsConfetti()
+    public void The_unlock_effect_waits_for_the_cell_then_bursts_confetti()
     {
         using var scene = new VisualsScene();
         var cell = new GameObject("Cell", scene.World);
@@ -75,7 +75,7 @@ public class FieldEffectTests
     }
 
     [Fact]
-    public void TheMergeRing_SwellsAndFadesOut_AndRestartsOnEveryEnable()
+    public void The_merge_ring_swells_and_fades_out_and_restarts_on_every_enable()
     {
         using var scene = new VisualsScene();
         GameObject effect = FieldEffectFactory.CreateMergeEffect(scene.World);

@@ -13,7 +13,7 @@ public class MonsterAnimatorTests
     [InlineData(1f)]
     [InlineData(2f)]
     [InlineData(0.5f)]
-    public void TheAttackTrigger_RaisesOnAttackOnce_AtTheHitMoment(float i_Speed)
+    public void The_attack_trigger_raises_on_attack_once_at_the_hit_moment(float i_Speed)
     {
         using var scene = new VisualsScene();
         MonsterVisuals visuals = scene.Monster(7, 3);
@@ -38,7 +38,7 @@ public class MonsterAnimatorTests
     }
 
     [Fact]
-    public void TriggersDuringAnAttack_QueueOneMoreSwing_AndDyingCancelsTheBlow()
+    public void Triggers_during_an_attack_queue_one_more_swing_and_dying_cancels_the_blow()
     {
         using var scene = new VisualsScene();
         MonsterVisuals visuals = scene.Monster(2, 1);
@@ -62,7 +62,7 @@ public class MonsterAnimatorTests
     }
 
     [Fact]
-    public void TheWalkFlag_WaddlesTheBody_AndLiftsTheFeetInTurn()
+    public void The_walk_flag_waddles_the_body_and_lifts_the_feet_in_turn()
     {
         using var scene = new VisualsScene();
         MonsterVisuals visuals = scene.Monster(1, 2);
@@ -84,7 +84,7 @@ public class MonsterAnimatorTests
     }
 
     [Fact]
-    public void TheDieFlag_TopplesTheBodyOntoItsSide_WithEyesShut_AndClearingItStandsUp()
+    public void The_die_flag_topples_the_body_onto_its_side_with_eyes_shut_and_clearing_it_stands_up()
     {
         using var scene = new VisualsScene();
         MonsterVisuals visuals = scene.Monster(11, 4);
@@ -110,7 +110,7 @@ public class MonsterAnimatorTests
     }
 
     [Fact]
-    public void ARestingMonster_KeepsBreathing()
+    public void A_resting_monster_keeps_breathing()
     {
         using var scene = new VisualsScene();
         MonsterVisuals visuals = scene.Monster(3, 5);
@@ -126,7 +126,7 @@ public class MonsterAnimatorTests
     }
 
     [Fact]
-    public void SpeedZero_FreezesThePose()
+    public void Speed_zero_freezes_the_pose()
     {
         using var scene = new VisualsScene();
         MonsterVisuals visuals = scene.Monster(4, 2);

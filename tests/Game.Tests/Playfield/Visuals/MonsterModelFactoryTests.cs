@@ -17,7 +17,7 @@ public class MonsterModelFactoryTests
 
     [Theory]
     [MemberData(nameof(Types))]
-    public void EveryType_BuildsTheContractParts_AtTheBottomAndTopLevel(int i_Type)
+    public void Every_type_builds_the_contract_parts_at_the_bottom_and_top_level(int i_Type)
     {
         using var scene = new VisualsScene();
         foreach (int level in new[] { 0, MonsterLevelScale.k_MaxLevel })
@@ -40,7 +40,7 @@ public class MonsterModelFactoryTests
     }
 
     [Fact]
-    public void TheEmptyType_HasNoModel_AndLeavesTheSceneUntouched()
+    public void The_empty_type_has_no_model_and_leaves_the_scene_untouched()
     {
         using var scene = new VisualsScene();
         var holder = new GameObject("Holder", scene.World);
@@ -60,7 +60,7 @@ public class MonsterModelFactoryTests
     [InlineData(MonsterBreedTable.k_TypeCount + 1, 0)]
     [InlineData(1, -1)]
     [InlineData(1, MonsterLevelScale.k_MaxLevel + 1)]
-    public void TypesAndLevelsOutsideTheTable_AreRefused(int i_Type, int i_Level)
+    public void Types_and_levels_outside_the_table_are_refused(int i_Type, int i_Level)
     {
         using var scene = new VisualsScene();
         Assert.Throws<ArgumentOutOfRangeException>(() => MonsterModelFactory.Build(scene.World, null, i_Type, i_Level));
@@ -68,7 +68,7 @@ public class MonsterModelFactoryTests
 
     [Theory]
     [MemberData(nameof(Types))]
-    public void EachLevel_StandsTallerAndCarriesMoreThanTheOneBelow(int i_Type)
+    public void Each_level_stands_taller_and_carries_more_than_the_one_below(int i_Type)
     {
         using var scene = new VisualsScene();
         float previousScale = 0f, previousTop = 0f;
@@ -90,7 +90,7 @@ public class MonsterModelFactoryTests
     }
 
     [Fact]
-    public void TypesDiffer_InColourAndInShape()
+    public void Types_differ_in_colour_and_in_shape()
     {
         using var scene = new VisualsScene();
         var bodies = new HashSet<Color>();
@@ -109,7 +109,7 @@ public class MonsterModelFactoryTests
     }
 
     [Fact]
-    public void AFullBoard_SharesOneMaterialPerLook_AndRebuildingMakesNoNewOnes()
+    public void A_full_board_shares_one_material_per_look_and_rebuilding_makes_no_new_ones()
     {
         using var scene = new VisualsScene();
         var models = new List<MonsterVisuals>();
@@ -131,7 +131,7 @@ public class MonsterModelFactoryTests
     }
 
     [Fact]
-    public void EnablingTheModel_RestoresItsFieldPlacement_AndDisablingDropsAttackHandlers()
+    public void Enabling_the_model_restores_its_field_placement_and_disabling_drops_attack_handlers()
     {
         using var scene = new VisualsScene();
         MonsterVisuals visuals = scene.Monster(5, 4);

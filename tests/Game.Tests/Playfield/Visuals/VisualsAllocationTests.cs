@@ -6,7 +6,7 @@ namespace Hatchmerge.Game.Tests.Playfield.Visuals;
 public class VisualsAllocationTests
 {
     [Fact]
-    public void ABoardOfTwentyAnimatedMonsters_AllocatesNothingPerFrame_OnceWarm()
+    public void A_board_of_twenty_animated_monsters_allocates_nothing_per_frame_once_warm()
     {
         using var scene = new VisualsScene();
         var models = new List<MonsterVisuals>();

@@ -11,21 +11,17 @@ namespace Hatchmerge.Game.Tests.Playfield.Visuals;
 /// <summary>A started headless world to build models in, with a pool manager when asked for one.</summary>
 internal sealed class VisualsScene : IDisposable
 {
+    private readonly SceneFixture m_Scene;
+
     public VisualsScene(bool i_WithEffectPools = false)
     {
-        Host = new HeadlessHost(new WorldOptions { Seed = 1 });
-        GameConfig.SetInstance(new GameConfig());
-        if (i_WithEffectPools)
-        {
-            Pools = new GameObject("Pools", Host.World).AddComponent<PoolManager>();
-            FieldEffectPools.Register(Pools);
-        }
-        World.Start();
-        Host.RunFrame();
+        m_Scene = new SceneFixture(SceneOptions.Bare with { Parts = i_WithEffectPools ? eScenePart.Pools : eScenePart.None });
+        if (i_WithEffectPools) FieldEffectPools.Register(Pools = m_Scene.Pools);
+        m_Scene.Start();
     }
 
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
+    public HeadlessHost Host => m_Scene.Host;
+    public World World => m_Scene.World;
     public PoolManager? Pools { get; }
 
     /// <summary>A model of the type and level standing on a holder at <paramref name="i_At"/>.</summary>
@@ -49,5 +45,5 @@ internal sealed class VisualsScene : IDisposable
         return top;
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => m_Scene.Dispose();
 }

@@ -101,12 +101,12 @@ public static class MonsterClips
         return MathF.Abs(1f - 2f * t);
     }
 
-    private static float Smooth(float t) => t * t * (3f - 2f * t);
+    private static float Smooth(float i_T) => i_T * i_T * (3f - 2f * i_T);
 
-    private static float OutBack(float t)
+    private static float OutBack(float i_T)
     {
         const float c = 1.4f;
-        float u = t - 1f;
+        float u = i_T - 1f;
         return 1f + (c + 1f) * u * u * u + c * u * u;
     }
 }

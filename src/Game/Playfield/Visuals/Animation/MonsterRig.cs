@@ -9,8 +9,6 @@ namespace Hatchmerge.Game.Playfield.Visuals.Animation;
 /// </summary>
 public sealed class MonsterRig
 {
-    private const float k_Deg2Rad = MathF.PI / 180f;
-
     private readonly Transform m_Body;
     private readonly Vector3 m_BodyRest;
     private readonly float m_CenterHeight;
@@ -46,7 +44,7 @@ public sealed class MonsterRig
     {
         Quaternion turn = i_Pose.Roll == 0f && i_Pose.Pitch == 0f
             ? Quaternion.Identity
-            : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i_Pose.Roll * k_Deg2Rad) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, i_Pose.Pitch * k_Deg2Rad);
+            : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i_Pose.Roll * EulerAngles.Deg2Rad) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, i_Pose.Pitch * EulerAngles.Deg2Rad);
         // Turning about a point above the feet: shift the pivot so that point stays where it was.
         var pivot = new Vector3(0f, m_CenterHeight * i_Pose.CenterPivot, 0f);
         Vector3 position = m_BodyRest + i_Pose.Offset + pivot - Vector3.Transform(pivot, turn);
@@ -78,14 +76,14 @@ public sealed class MonsterRig
             float angle = i % 2 == 0 ? i_Pose.Swing : -i_Pose.Swing;
             if (angle == part.Applied) continue;
             part.Applied = angle;
-            part.Transform.LocalRotation = part.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * k_Deg2Rad);
+            part.Transform.LocalRotation = part.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * EulerAngles.Deg2Rad);
         }
         for (int i = 0; i < m_Flappers.Length; i++)
         {
             ref Part part = ref m_Flappers[i];
             if (i_Pose.Flap == part.Applied) continue;
             part.Applied = i_Pose.Flap;
-            part.Transform.LocalRotation = part.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, part.Side * i_Pose.Flap * k_Deg2Rad);
+            part.Transform.LocalRotation = part.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, part.Side * i_Pose.Flap * EulerAngles.Deg2Rad);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 
 namespace Hatchmerge.Game.Playfield.Visuals.Monsters;
 
@@ -9,8 +10,6 @@ namespace Hatchmerge.Game.Playfield.Visuals.Monsters;
 /// </summary>
 internal readonly struct BodyFrame(Vector3 i_Center, Vector3 i_Radii, bool i_IsBox)
 {
-    private const float k_Deg2Rad = MathF.PI / 180f;
-
     public Vector3 Center { get; } = i_Center;
     public Vector3 Radii { get; } = i_Radii;
     public bool IsBox { get; } = i_IsBox;
@@ -21,7 +20,7 @@ internal readonly struct BodyFrame(Vector3 i_Center, Vector3 i_Radii, bool i_IsB
     /// <summary>Unit direction of a yaw and an elevation.</summary>
     public static Vector3 Direction(float i_YawDegrees, float i_ElevationDegrees)
     {
-        float yaw = i_YawDegrees * k_Deg2Rad, elevation = i_ElevationDegrees * k_Deg2Rad;
+        float yaw = i_YawDegrees * EulerAngles.Deg2Rad, elevation = i_ElevationDegrees * EulerAngles.Deg2Rad;
         float c = MathF.Cos(elevation);
         return new Vector3(MathF.Sin(yaw) * c, MathF.Sin(elevation), MathF.Cos(yaw) * c);
     }
