@@ -42,11 +42,13 @@ public sealed class RaylibHost : IDisposable
             throw new InvalidOperationException("the game window cannot open: no display (DISPLAY is not set); use --headless or run under Xvfb");
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // Hidden until it is sized and placed for its monitor, so it never shows at the wrong size first.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, m_Options.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the game window could not be opened (is a display available?)");
         Raylib.SetWindowMinSize(m_Options.MinWidth, m_Options.MinHeight);
         FitToMonitor(m_Options);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape belongs to the game (back, pause), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         m_LastWidth = Raylib.GetScreenWidth();
