@@ -4,6 +4,7 @@ using Hatchmerge.Engine.UI.Canvases;
 using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Game.UI.Menu;
+using Hatchmerge.Game.UI.Screens;
 using RZ.Game.UI;
 using TovrelSDKSlim.MenuManagerV1;
 
@@ -34,8 +35,12 @@ internal static class QuitQuestionBuilder
         title.Pivot = UiLayout.Center;
         UiLayout.Label(title, QuitQuestion.k_Text, 120f, UiPalette.Ink);
 
-        ChunkyButton.Create<ExtendedButton>(inner, QuitQuestion.k_YesName, "YES", UiLayout.Bottom, new Vector2(-165f, 120f), new Vector2(290f, 150f), UiPalette.Red);
-        ChunkyButton.Create<ExtendedButton>(inner, QuitQuestion.k_NoName, "NO", UiLayout.Bottom, new Vector2(165f, 120f), new Vector2(290f, 150f), UiPalette.Green);
+        ExtendedButton yes = ChunkyButton.Create<ExtendedButton>(inner, QuitQuestion.k_YesName, "YES", UiLayout.Bottom, new Vector2(-165f, 120f), new Vector2(290f, 150f), UiPalette.Red);
+        ExtendedButton no = ChunkyButton.Create<ExtendedButton>(inner, QuitQuestion.k_NoName, "NO", UiLayout.Bottom, new Vector2(165f, 120f), new Vector2(290f, 150f), UiPalette.Green);
+        // The card grows in with an overshoot each time it opens, its buttons just after it.
+        PopOnEnable.Add(card, 0f, 0.8f).m_Duration = 0.34f;
+        PopOnEnable.Add(yes, 0.12f);
+        PopOnEnable.Add(no, 0.18f);
 
         QuitQuestion question = canvas.AddComponent<QuitQuestion>();
         canvas.GameObject.AddComponent(new BackKey { m_QuitQuestion = question });

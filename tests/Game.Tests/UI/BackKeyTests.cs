@@ -44,6 +44,25 @@ public sealed class BackKeyTests : IDisposable
         Assert.False(m_Scene.World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("Card")]
+    [InlineData(QuitQuestion.k_YesName)]
+    [InlineData(QuitQuestion.k_NoName)]
+    public void Each_time_the_question_opens_its_card_and_buttons_pop_in_and_settle_at_full_size(string i_Part)
+    {
+        for (int opening = 0; opening < 2; opening++)
+        {
+            m_Scene.Host.PressKey(Key.Escape);
+            m_Scene.Host.RunFrame();
+            Hatchmerge.Engine.Core.Transform part = Question.m_Panel!.Transform.FindDeep(i_Part)!;
+            Assert.True(part.LocalScale.X < 0.95f, $"{i_Part} opened at scale {part.LocalScale.X}");
+            m_Scene.Run(0.6f);
+            Assert.Equal(1f, part.LocalScale.X, 3);
+            Question.Hide();
+            m_Scene.Host.RunFrame();
+        }
+    }
+
     [Fact]
     public void Yes_quits_and_the_store_is_committed()
     {

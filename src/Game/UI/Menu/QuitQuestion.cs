@@ -1,11 +1,13 @@
 using Hatchmerge.Engine.Core;
+using Hatchmerge.Game.Feedback.Sounds;
+using TovrelSDKSlim.Sound;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.UI.Menu;
 
 /// <summary>
 /// The "Quit?" card over the game: YES ends the run (the host then closes the window and the store
-/// commits), NO and a second Escape put it away.
+/// commits), NO and a second Escape put it away. The buttons click and punch like every button.
 /// </summary>
 public sealed class QuitQuestion : Behaviour
 {
@@ -36,7 +38,13 @@ public sealed class QuitQuestion : Behaviour
         Hide();
     }
 
-    public void Show() => m_Panel?.SetActive(true);
+    /// <summary>Opens the card, which pops in (its parts pop as they are enabled) with a sound of its own.</summary>
+    public void Show()
+    {
+        if (m_Panel is null || m_Panel.ActiveSelf) return;
+        m_Panel.SetActive(true);
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Pop, 1f);
+    }
 
     public void Hide() => m_Panel?.SetActive(false);
 
