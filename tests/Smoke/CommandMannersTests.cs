@@ -23,8 +23,11 @@ public sealed class CommandMannersTests
     [Theory]
     [InlineData(null, "dotnet ./Hatchmerge.dll")]
     [InlineData("dotnet run --project src/App --", "dotnet run --project src/App --")]
+    // Under dotnet run the project is named as seen from where the command was typed (here, the test's folder).
+    [InlineData("dotnet run --project {project} --", "dotnet run --project PROJECT --")]
     public void Help_and_hints_name_the_command_that_was_typed(string? i_Typed, string i_Shown)
     {
+        i_Shown = i_Shown.Replace("PROJECT", Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "App")), StringComparison.Ordinal);
         var environment = new Dictionary<string, string> { ["HATCHMERGE_TYPED_COMMAND"] = i_Typed ?? "" };
 
         GameProcess.Result help = GameProcess.RunWith(environment, "--help");
