@@ -2,6 +2,7 @@ using Hatchmerge.Engine.Input;
 using Hatchmerge.Game.Scene;
 using Hatchmerge.Game.Tests.Fixtures;
 using Hatchmerge.Game.UI.Menu;
+using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Tests.UI;
@@ -76,18 +77,23 @@ public sealed class BackKeyTests : IDisposable
         Assert.False(m_Scene.Store.HasPendingWrites);
     }
 
-    [Fact]
-    public void Escape_closes_the_topmost_screen_like_its_close_button()
+    [Theory]
+    [InlineData("Screen_Shop")]
+    [InlineData("Screen_Upgrades")]
+    [InlineData(nameof(Screen_Matchmaking))]
+    [InlineData(nameof(Screen_Challenge))]
+    public void Escape_closes_the_topmost_screen_like_its_way_out_and_leaves_the_game_screen(string i_Screen)
     {
-        m_Scene.Tap(m_Scene.ScreenOfUi(GameScreenBuilder.k_ShopButton));
-        m_Scene.Run(0.6f);
         MenuManager menu = MenuManager.Instance;
-        Assert.Equal("Screen_Shop", menu.OpenedScreens[^1]);
+        menu.OpenMenuScreen(i_Screen);
+        // Its fade, its pops and the challenge's one second before its buttons answer.
+        m_Scene.Run(1.2f);
+        Assert.Equal(i_Screen, menu.OpenedScreens[^1]);
 
         Press(Key.Escape);
         m_Scene.Run(0.5f);
 
-        Assert.DoesNotContain("Screen_Shop", menu.OpenedScreens);
+        Assert.DoesNotContain(i_Screen, menu.OpenedScreens);
         Assert.True(menu.IsScreenOpened(MenuManager.k_ScreenGame));
         Assert.False(Question.IsShown);
     }

@@ -1,6 +1,7 @@
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.UI.Controls;
+using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim;
 using TovrelSDKSlim.MenuManagerV1;
 
@@ -13,8 +14,9 @@ namespace Hatchmerge.Game.UI.Menu;
 /// </summary>
 public sealed class BackKey : Behaviour
 {
-    /// <summary>The names a screen's way out goes by.</summary>
-    private static readonly string[] s_ExitButtonNames = ["Close Button", "Back Button"];
+    /// <summary>The names a screen's way out goes by: a card's close box, matchmaking's back, turning a challenge down.</summary>
+    private static readonly string[] s_ExitButtonNames =
+        [PlaceholderScreen.k_CloseButtonName, Screen_Matchmaking.k_BackButtonName, Screen_Challenge.k_RejectButtonName];
 
     public QuitQuestion? m_QuitQuestion;
 
