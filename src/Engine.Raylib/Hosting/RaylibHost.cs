@@ -140,7 +140,6 @@ public sealed class RaylibHost : IDisposable
         world.Step(m_Pacer.NextDelta());
         m_Audio?.Update();
         Stats.EndUpdate();
-        Stats.EndUpdate();
 
         Raylib.BeginDrawing();
         m_Renderer.Draw(world);
