@@ -30,6 +30,10 @@ internal sealed class InputPump
 
     private void PollMouse(InputState input)
     {
+        // The window library keeps only the button's state at each poll. Where it reports a press and a
+        // release both, or a release whose press it never showed, the latch makes a whole tap of them; a
+        // pair inside one batch of window events (a touchpad's tap) can leave no trace at all there.
+
         var sample = new FingerSample(
             Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.IsMouseButtonPressed(MouseButton.Left),

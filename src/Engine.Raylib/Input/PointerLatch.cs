@@ -6,8 +6,8 @@ namespace Hatchmerge.Engine.RaylibHost.Input;
 /// <summary>
 /// What the window library tells of one finger (the mouse button or a touch point) when a frame polls
 /// it: whether it is down now, whether a press or a release happened since the last poll, and where it is.
-/// A press and release that both arrive between two polls leave it up, with only the edges (or nothing
-/// but <paramref name="PressedSincePoll"/>) telling of the tap.
+/// A press and release that both arrive between two polls leave it up, with only the edges telling of
+/// the tap.
 /// </summary>
 internal readonly record struct FingerSample(bool Down, bool PressedSincePoll, bool ReleasedSincePoll, Vector2 Position);
 
