@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hatchmerge.Engine.Core;
 
 namespace Hatchmerge.App;
 
@@ -9,7 +10,7 @@ internal sealed class CommandLineException(string message) : Exception(message);
 internal static class CommandLine
 {
     public const string Usage = """
-        Usage: Hatchmerge [options]
+        Usage: {command} [options]
 
           --headless         run without a window (for tests and bots)
           --frames N         run N frames, then exit (headless default: 600)
@@ -29,17 +30,18 @@ internal static class CommandLine
           --help             show this text
 
         In the window, F1 lists the developer keys.
-        Authoring: 'Hatchmerge author move-cells' prints where every board cell sits on the grid;
-        'Hatchmerge author generate-levels N --seed S' writes a level table of N entries into content/config/Levels.json.
+        Authoring: '{command} author move-cells' prints where every board cell sits on the grid;
+        '{command} author generate-levels N --seed S' writes a level table of N entries into content/config/Levels.json.
         Exit codes: 0 done, 1 failed, 2 bad command line or script, 3 the data folder is in use by another run,
         4 the game's content data is invalid.
         """;
 
-    public const string HelpHint = "Run 'Hatchmerge --help' to see the options.";
+    public const string HelpHint = "Run '{command} --help' to see the options.";
 
     public static AppOptions Parse(IReadOnlyList<string> args)
     {
         var options = new AppOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -51,6 +53,9 @@ internal static class CommandLine
                 name = arg[..eq];
                 inline = arg[(eq + 1)..];
             }
+            // A flag given twice is a mistake to point out, not a choice to make silently.
+            if (arg.StartsWith('-') && !seen.Add(name == "-h" ? "--help" : name))
+                throw new CommandLineException($"{name} is given more than once");
             switch (name)
             {
                 case "--help" or "-h":
@@ -91,7 +96,7 @@ internal static class CommandLine
                     options = options with { DataDir = NonEmpty(name, Value(args, ref i, name, inline)) };
                     break;
                 default:
-                    throw new CommandLineException(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'");
+                    throw new CommandLineException(arg.StartsWith('-') ? $"unknown option '{InputQuote.Quote(arg)}'" : $"unexpected argument '{InputQuote.Quote(arg)}'");
             }
         }
         if (options.Headless && options.ScreenshotPath is not null)
@@ -101,7 +106,7 @@ internal static class CommandLine
 
     private static void NoValue(string name, string? inline)
     {
-        if (inline is not null) throw new CommandLineException($"{name} takes no value, got '{inline}'");
+        if (inline is not null) throw new CommandLineException($"{name} takes no value, got '{InputQuote.Quote(inline)}'");
     }
 
     private static string Value(IReadOnlyList<string> args, ref int i, string name, string? inline)
@@ -115,7 +120,7 @@ internal static class CommandLine
     private static int ParseInt(string name, string text, int min)
     {
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
-            throw new CommandLineException($"{name} expects a whole number, got '{text}'");
+            throw new CommandLineException($"{name} expects a whole number, got '{InputQuote.Quote(text)}'");
         if (value < min) throw new CommandLineException($"{name} must be at least {min}, got {value}");
         return value;
     }

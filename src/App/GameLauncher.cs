@@ -23,7 +23,7 @@ internal static class GameLauncher
         }
         catch (ContentException e)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(e.OneLine);
             return false;
         }
     }

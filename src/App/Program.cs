@@ -13,14 +13,22 @@ try
 catch (CommandLineException e)
 {
     Console.Error.WriteLine($"error: {e.Message}");
-    Console.Error.WriteLine(CommandLine.HelpHint);
+    Console.Error.WriteLine(TypedCommand.Fill(CommandLine.HelpHint));
     return ExitCodes.Usage;
 }
 
 if (options.Help)
 {
-    Console.WriteLine(CommandLine.Usage);
+    Console.WriteLine(TypedCommand.Fill(CommandLine.Usage));
     return ExitCodes.Success;
+}
+
+// A headless run plays on the player's save only when it names the folder.
+using TemporaryDataFolder? temporary = options is { Headless: true, DataDir: null } ? TemporaryDataFolder.Create() : null;
+if (temporary is not null)
+{
+    options = options with { DataDir = temporary.Path };
+    Console.Error.WriteLine($"note: no --data-dir given, so this headless run uses the new folder {temporary.Path}, removed at exit");
 }
 
 string dataFolder;
@@ -30,13 +38,27 @@ try
 }
 catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
 {
-    Console.Error.WriteLine($"error: cannot use the data folder '{options.DataDir}': {e.Message}");
+    // The exception's own text for a long path repeats the whole path; the line names it once.
+    string reason = e is PathTooLongException ? "the path or one of its names is too long" : e.Message;
+    Console.Error.WriteLine($"error: cannot use the data folder '{options.DataDir}': {reason}");
     return ExitCodes.Failure;
 }
 
-using SqlitePreferences? store = SaveStore.Open(dataFolder, out string? damaged);
-if (store is null) return ExitCodes.DataFolderInUse;
+if (DataFolderCheck.FindProblem(dataFolder) is { } problem)
+{
+    Console.Error.WriteLine($"error: cannot use the data folder '{dataFolder}': {problem}");
+    return ExitCodes.Failure;
+}
 
-return options.Headless
-    ? HeadlessRunner.Run(options, store, dataFolder, damaged)
-    : WindowRunner.Run(options, store, dataFolder, damaged);
+SqlitePreferences? store = SaveStore.Open(dataFolder, out string? damaged, out int failure);
+if (store is null) return failure;
+try
+{
+    return options.Headless
+        ? HeadlessRunner.Run(options, store, dataFolder, damaged)
+        : WindowRunner.Run(options, store, dataFolder, damaged);
+}
+finally
+{
+    SaveStore.Close(store);
+}

@@ -14,7 +14,10 @@ internal static class GameProcess
 
     public static string GamePath => Path.Combine(AppContext.BaseDirectory, "Hatchmerge.dll");
 
-    public static Result Run(params string[] args)
+    public static Result Run(params string[] args) => RunWith(new Dictionary<string, string>(), args);
+
+    /// <summary>Runs the game with extra environment variables.</summary>
+    public static Result RunWith(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -23,6 +26,7 @@ internal static class GameProcess
             UseShellExecute = false,
             WorkingDirectory = AppContext.BaseDirectory,
         };
+        foreach ((string name, string value) in environment) info.Environment[name] = value;
         info.ArgumentList.Add(GamePath);
         foreach (string a in args) info.ArgumentList.Add(a);
         using Process process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");

@@ -21,6 +21,7 @@ public sealed class HeadlessRunTests
     [InlineData("--bogus", "unknown option '--bogus'")]
     [InlineData("--frames", "--frames needs a value")]
     [InlineData("--frames abc", "--frames expects a whole number, got 'abc'")]
+    [InlineData("--seed \u0007\u001b[31mred", "--seed expects a whole number, got '\\u0007\\u001b[31mred'")]
     public void A_bad_command_line_exits_with_2_and_points_to_help(string commandLine, string message)
     {
         GameProcess.Result run = GameProcess.Run(commandLine.Split(' '));

@@ -9,9 +9,6 @@ namespace Hatchmerge.Smoke;
 /// </summary>
 public sealed class WindowSmokeTests
 {
-    private const int k_Width = 540;
-    private const int k_Height = 960;
-
     [SkippableFact]
     public void Screenshot_of_the_first_frames_has_the_window_size_and_real_content()
     {
@@ -20,14 +17,12 @@ public sealed class WindowSmokeTests
         string shot = temp.File("smoke.png");
         string data = temp.File("data");
 
-        GameProcess.Result run = GameProcess.Run("--screenshot", shot, "--frames", "30", "--data-dir", data);
+        (int width, int height) = ShotSize(shot, data);
 
-        Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.True(File.Exists(shot), $"no screenshot at {shot}\n{run}");
-        byte[] png = File.ReadAllBytes(shot);
-        Assert.Equal((k_Width, k_Height), PngReader.ReadSize(png));
-
-        PngReader.Image image = PngReader.Decode(png);
+        // The first window is the largest portrait 9:16 size the display's work area holds.
+        Assert.Equal(height * 9 / 16, width);
+        Assert.InRange(height, 480, 16384);
+        PngReader.Image image = PngReader.Decode(File.ReadAllBytes(shot));
         var counts = new Dictionary<uint, int>();
         for (int y = 0; y < image.Height; y += 2)
             for (int x = 0; x < image.Width; x += 2)
@@ -41,10 +36,40 @@ public sealed class WindowSmokeTests
         Assert.True(counts.Count >= 200, $"only {counts.Count} distinct colours: the frame is nearly flat");
         Assert.True(commonest < sampled * 0.5, $"one colour covers {100.0 * commonest / sampled:0}% of the frame");
 
-        // The window remembers its size for the next run.
-        using JsonDocument settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "window.json")));
-        Assert.Equal(k_Width, settings.RootElement.GetProperty("width").GetInt32());
-        Assert.Equal(k_Height, settings.RootElement.GetProperty("height").GetInt32());
+        // The window remembers its size, and a size that fits opens again as it was.
+        Assert.Equal((width, height), ShotSize(shot, data));
+    }
+
+    [SkippableTheory]
+    [InlineData(2000, 4000)]
+    [InlineData(4000, 4000)]
+    public void A_remembered_size_larger_than_the_display_keeps_its_shape_and_shrinks_to_the_first_windows_height(int i_Width, int i_Height)
+    {
+        RequireDisplay();
+        using var temp = new TempFolder();
+        string shot = temp.File("shot.png");
+        (int _, int firstHeight) = ShotSize(shot, temp.File("first"));
+        string data = temp.File("data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "window.json"), $"{{ \"width\": {i_Width}, \"height\": {i_Height} }}");
+
+        (int width, int height) = ShotSize(shot, data);
+
+        Assert.InRange(height, firstHeight - 1, firstHeight);
+        Assert.InRange(width, height * i_Width / i_Height - 1, height * i_Width / i_Height + 1);
+    }
+
+    /// <summary>Runs a short window session on a data folder and returns the screenshot's size, checked against the size it remembered.</summary>
+    private static (int Width, int Height) ShotSize(string i_Shot, string i_Data)
+    {
+        GameProcess.Result run = GameProcess.Run("--screenshot", i_Shot, "--frames", "30", "--data-dir", i_Data);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(i_Shot), $"no screenshot at {i_Shot}\n{run}");
+        (int width, int height) = PngReader.ReadSize(File.ReadAllBytes(i_Shot));
+        using JsonDocument settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(i_Data, "window.json")));
+        Assert.Equal(width, settings.RootElement.GetProperty("width").GetInt32());
+        Assert.Equal(height, settings.RootElement.GetProperty("height").GetInt32());
+        return (width, height);
     }
 
     [SkippableFact]

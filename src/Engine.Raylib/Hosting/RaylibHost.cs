@@ -42,10 +42,13 @@ public sealed class RaylibHost : IDisposable
             throw new InvalidOperationException("the game window cannot open: no display (DISPLAY is not set); use --headless or run under Xvfb");
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // Hidden until it is sized and placed for its monitor, so it never shows at the wrong size first.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, m_Options.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the game window could not be opened (is a display available?)");
         Raylib.SetWindowMinSize(m_Options.MinWidth, m_Options.MinHeight);
+        FitToMonitor(m_Options);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape belongs to the game (back, pause), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         m_LastWidth = Raylib.GetScreenWidth();
@@ -128,6 +131,7 @@ public sealed class RaylibHost : IDisposable
         {
             m_WasMinimised = false;
             m_Pacer.SkipPausedTime();
+            world.SetApplicationPaused(false);
         }
         if (Raylib.IsKeyPressed(KeyboardKey.F3)) m_OverlayVisible = !m_OverlayVisible;
         m_Input.Poll(world.Input);
@@ -135,7 +139,6 @@ public sealed class RaylibHost : IDisposable
         RememberSize();
         world.Step(m_Pacer.NextDelta());
         m_Audio?.Update();
-        Stats.EndUpdate();
         Stats.EndUpdate();
 
         Raylib.BeginDrawing();
@@ -157,7 +160,11 @@ public sealed class RaylibHost : IDisposable
 
     private void PauseWhileMinimised(World world)
     {
-        if (!m_WasMinimised) m_Input.ReleaseAll(world.Input);
+        if (!m_WasMinimised)
+        {
+            m_Input.ReleaseAll(world.Input);
+            world.SetApplicationPaused(true);
+        }
         m_WasMinimised = true;
         // Events still need pumping, or the window could never be restored.
         Raylib.PollInputEvents();
@@ -177,11 +184,25 @@ public sealed class RaylibHost : IDisposable
         new WindowSettings(m_LastWidth, m_LastHeight).Save(m_Options.DataFolder);
     }
 
-    private static (int Width, int Height) InitialSize(RaylibHostOptions o)
+    private static (int Width, int Height) InitialSize(RaylibHostOptions o) => RememberedSize(o) ?? (o.DefaultWidth, o.DefaultHeight);
+
+    private static (int Width, int Height)? RememberedSize(RaylibHostOptions o) =>
+        o.DataFolder is not null && WindowSettings.Load(o.DataFolder, o.MinWidth, o.MinHeight) is { } saved ? (saved.Width, saved.Height) : null;
+
+    /// <summary>Sizes the open window for the monitor it is on and centres it there (the monitor is known only once a window exists).</summary>
+    private static void FitToMonitor(RaylibHostOptions o)
     {
-        if (o.DataFolder is not null && WindowSettings.Load(o.DataFolder, o.MinWidth, o.MinHeight) is { } saved)
-            return (saved.Width, saved.Height);
-        return (o.DefaultWidth, o.DefaultHeight);
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorWidth = Raylib.GetMonitorWidth(monitor);
+        int monitorHeight = Raylib.GetMonitorHeight(monitor);
+        if (monitorWidth <= 0 || monitorHeight <= 0) return;
+        (int width, int height) = RememberedSize(o) is { } saved
+            ? WindowFit.Remembered(saved.Width, saved.Height, monitorWidth, monitorHeight, o.MinWidth, o.MinHeight)
+            : WindowFit.FirstWindow(monitorWidth, monitorHeight, o.MinWidth, o.MinHeight);
+        System.Numerics.Vector2 origin = Raylib.GetMonitorPosition(monitor);
+        (int x, int y) = WindowFit.Centred((int)origin.X, (int)origin.Y, monitorWidth, monitorHeight, width, height);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(x, y);
     }
 
     /// <summary>Closes the sound card, the drawing resources and the window.</summary>

@@ -11,10 +11,7 @@ namespace Hatchmerge.Engine.RaylibHost.Input;
 /// </summary>
 internal sealed class InputPump
 {
-    private readonly bool[] m_TouchDown = new bool[InputState.MaxPointers];
-    private readonly Vector2[] m_TouchPosition = new Vector2[InputState.MaxPointers];
-    private bool m_MouseDown;
-    private Vector2 m_MousePosition;
+    private readonly PointerLatch[] m_Fingers = CreateLatches();
 
     public void Poll(InputState input)
     {
@@ -28,39 +25,33 @@ internal sealed class InputPump
     /// <summary>Lets go of every finger (window hidden or focus lost) so nothing stays pressed.</summary>
     public void ReleaseAll(InputState input)
     {
-        if (m_MouseDown) input.PointerUp(0, m_MousePosition);
-        m_MouseDown = false;
-        for (int i = 1; i < m_TouchDown.Length; i++)
-        {
-            if (m_TouchDown[i]) input.PointerUp(i, m_TouchPosition[i]);
-            m_TouchDown[i] = false;
-        }
+        for (int i = 0; i < m_Fingers.Length; i++) m_Fingers[i].Release(i, input);
     }
 
     private void PollMouse(InputState input)
     {
-        Vector2 position = Raylib.GetMousePosition();
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (down && !m_MouseDown) input.PointerDown(0, position);
-        else if (down && position != m_MousePosition) input.PointerMove(0, position);
-        else if (!down && m_MouseDown) input.PointerUp(0, position);
-        m_MouseDown = down;
-        m_MousePosition = position;
+        // The window library keeps only the button's state at each poll. Where it reports a press and a
+        // release both, or a release whose press it never showed, the latch makes a whole tap of them; a
+        // pair inside one batch of window events (a touchpad's tap) can leave no trace at all there.
+
+        var sample = new FingerSample(
+            Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonPressed(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left),
+            Raylib.GetMousePosition());
+        m_Fingers[0].Poll(0, sample, input);
     }
 
     private void PollTouches(InputState input)
     {
-        // Touch point 0 mirrors the mouse on desktop platforms, so only further points are fingers.
+        // Touch point 0 mirrors the mouse on desktop platforms, so only further points are fingers. The
+        // library reports touch points only as those down now: no edges to latch beyond what it shows.
         int count = Math.Min(Raylib.GetTouchPointCount(), InputState.MaxPointers);
         for (int finger = 1; finger < InputState.MaxPointers; finger++)
         {
             bool down = finger < count;
-            Vector2 position = down ? Raylib.GetTouchPosition(finger) : m_TouchPosition[finger];
-            if (down && !m_TouchDown[finger]) input.PointerDown(finger, position);
-            else if (down && position != m_TouchPosition[finger]) input.PointerMove(finger, position);
-            else if (!down && m_TouchDown[finger]) input.PointerUp(finger, position);
-            m_TouchDown[finger] = down;
-            m_TouchPosition[finger] = position;
+            Vector2 position = down ? Raylib.GetTouchPosition(finger) : m_Fingers[finger].Position;
+            m_Fingers[finger].Poll(finger, new FingerSample(down, false, false, position), input);
         }
     }
 
@@ -72,5 +63,12 @@ internal sealed class InputPump
             if (Raylib.IsKeyPressed(pairs[i].Raylib)) input.KeyDown(pairs[i].Key);
             if (Raylib.IsKeyReleased(pairs[i].Raylib)) input.KeyUp(pairs[i].Key);
         }
+    }
+
+    private static PointerLatch[] CreateLatches()
+    {
+        var latches = new PointerLatch[InputState.MaxPointers];
+        for (int i = 0; i < latches.Length; i++) latches[i] = new PointerLatch();
+        return latches;
     }
 }

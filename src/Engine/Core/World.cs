@@ -61,6 +61,11 @@ public sealed partial class World : IDisposable
     public InputState Input { get; }
     public ScreenInfo Screen { get; }
     public IPreferences Preferences { get; }
+
+    /// <summary>Why the store's last end-of-frame commit failed (its changes wait in memory); null while it saves.</summary>
+    public string? SaveFailure => m_Commit.Failure;
+
+    private readonly GuardedCommit m_Commit = new();
     public string? DamagedSaveMovedTo { get; }
     internal Lifecycle Lifecycle { get; }
 
@@ -94,7 +99,7 @@ public sealed partial class World : IDisposable
 
         RunSystems(m_EndSystems);
         FlushDestroyQueue();
-        Preferences.Commit();
+        m_Commit.Run(Preferences);
     }
 
     private void RunFixedSteps()
@@ -182,7 +187,8 @@ public sealed partial class World : IDisposable
     {
         if (m_Disposed) return;
         m_Disposed = true;
-        Preferences.Commit();
+        RaiseQuitting();
+        m_Commit.Run(Preferences);
         if (s_Current == this) s_Current = null;
     }
 }

@@ -16,6 +16,14 @@ public sealed class ContentException : Exception
 
     public IReadOnlyList<string> Lines { get; }
 
+    /// <summary>What start-up prints: the first failure, with a count of any others, on one line.</summary>
+    public string OneLine => Lines.Count switch
+    {
+        0 => "content: unknown failure",
+        1 => Lines[0],
+        _ => Lines[0] + " (and " + (Lines.Count - 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + " more)",
+    };
+
     /// <summary>Exit code of a start-up stopped by bad content.</summary>
     public const int k_ExitCode = 4;
 }

@@ -27,6 +27,8 @@ public static class ContentLoader
         var errors = new List<string>();
         GameConfig config = LoadContainer<GameConfig>(i_ContentRoot, errors);
         GameSettings settings = LoadContainer<GameSettings>(i_ContentRoot, errors);
+        // The rules between files only make sense once each file is sound on its own.
+        if (errors.Count == 0) ContentCrossCheck.Check(config, i_ContentRoot, errors);
         if (errors.Count > 0) throw new ContentException(errors);
         GameConfig.SetInstance(config);
         GameSettings.SetInstance(settings);

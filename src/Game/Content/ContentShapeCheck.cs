@@ -67,13 +67,30 @@ internal static class ContentShapeCheck
             else
                 Check(property.Value, member.PropertyType, childPath, i_File);
         }
-
-        // Members marked [JsonRequired] have no built-in value: leaving one out is a fault of the file.
+        // A member marked [JsonRequired] is required even in a class whose fields are otherwise optional.
+        bool allOptional = i_Info.Type.IsDefined(typeof(OptionalFieldAttribute), inherit: true);
         IList<JsonPropertyInfo> properties = i_Info.Properties;
         for (int i = 0; i < properties.Count; i++)
-            if (properties[i] is { IsRequired: true, Set: not null } required && !seen.Contains(required.Name))
-                i_File.Fail(i_Path + "." + required.Name, "required field is missing");
+        {
+            JsonPropertyInfo p = properties[i];
+            if (p.Set is null || seen.Contains(p.Name)) continue;
+            if (p.IsRequired || !(allOptional || IsOptional(p))) i_File.Fail(i_Path + "." + p.Name, "required field is missing");
+        }
     }
+
+    // Optional fields of classes that cannot carry the attribute: the engine's curve keys (a key without
+    // tangents is flat), and sets whose files do not write them yet.
+    private static readonly HashSet<(Type, string)> s_OptionalElsewhere =
+    [
+        (typeof(Hatchmerge.Engine.Curves.Keyframe), nameof(Hatchmerge.Engine.Curves.Keyframe.InTangent)),
+        (typeof(Hatchmerge.Engine.Curves.Keyframe), nameof(Hatchmerge.Engine.Curves.Keyframe.OutTangent)),
+        (typeof(Fight.Levels.LevelsVariablesEditor), nameof(Fight.Levels.LevelsVariablesEditor.Levels)),
+        (typeof(TovrelSDKSlim.Collectable.EarnMessageAnimData), nameof(TovrelSDKSlim.Collectable.EarnMessageAnimData.Particles)),
+    ];
+
+    private static bool IsOptional(JsonPropertyInfo i_Property) =>
+        s_OptionalElsewhere.Contains((i_Property.DeclaringType, i_Property.Name))
+        || (i_Property.AttributeProvider is System.Reflection.MemberInfo member && member.IsDefined(typeof(OptionalFieldAttribute), inherit: true));
 
     private static void CheckDictionary(JsonElement i_Element, JsonTypeInfo i_Info, string i_Path, ContentFile i_File)
     {

@@ -40,7 +40,10 @@ internal sealed class AnimationCurveShape
 /// <item><c>{ "Mode": "Curve", "Multiplier": 1.0, "Curve": { "Keys": [ … ] } }</c></item>
 /// <item><c>{ "Mode": "TwoCurves", "Multiplier": 1.0, "CurveMin": { "Keys": [ … ] }, "CurveMax": { "Keys": [ … ] } }</c></item>
 /// </list>
+/// Which members a file must give depends on the mode, so <see cref="CheckMembers"/> asks for them
+/// rather than the general rule that every field is required.
 /// </summary>
+[OptionalField]
 internal sealed class MinMaxCurveShape
 {
     [JsonRequired]

@@ -16,8 +16,18 @@ public class GameManager : GameManagerBase
     public const string k_ScreenFight = "Screen_Fight";
     public const string k_ScreenLevelCompleted = "Screen_LevelCompleted";
 
+    /// <summary>Played seconds are also saved this often, so a killed process loses at most this much.</summary>
+    public const float k_TrackPeriodSeconds = 60f;
+
     /// <summary>Engine time in seconds at which play time was last added to the store.</summary>
     public float m_TrackedTime;
+
+    private Action? m_OnTrackTime;
+    private Action? m_OnPlayPaused;
+    private Action? m_OnPlayResumed;
+    private Action<bool>? m_OnApplicationPaused;
+    // The game's clock runs on through a pause; the seconds spent paused are not play.
+    private bool m_IsPlayPaused;
 
     public override void OnAwakeEvent()
     {
@@ -25,6 +35,17 @@ public class GameManager : GameManagerBase
         StorageManager storage = StorageManager.Instance;
         storage.CurrentLevel = storage.HighScoreLevel;
         TrackTime();
+        // Play time is counted whenever play stops: a pause, the window hidden, the game quitting.
+        OnGamePause.Subscribe(m_OnPlayPaused ??= OnPlayPaused);
+        OnGameUnPause.Subscribe(m_OnPlayResumed ??= OnPlayResumed);
+        World.ApplicationPaused += m_OnApplicationPaused ??= OnApplicationPaused;
+        World.ApplicationQuitting += m_OnTrackTime ??= TrackTime;
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (!m_IsPlayPaused && World.Time.Time - m_TrackedTime >= k_TrackPeriodSeconds) TrackTime();
     }
 
     protected override void Start()
@@ -44,6 +65,7 @@ public class GameManager : GameManagerBase
 
     public override void LevelCompleted()
     {
+        TrackTime();
         base.LevelCompleted();
         TaskManager.IncreaseTaskValue(eTaskType.WinRounds, 1f);
         TaskManager.IncreaseTaskValue(eTaskType.WinRounds_Achievement, 1f);
@@ -57,6 +79,7 @@ public class GameManager : GameManagerBase
 
     public override void LevelFailed()
     {
+        TrackTime();
         base.LevelFailed();
         SoundManagerBase.PlaySFXIfPresent(GameSounds.Lose, 1f);
         GameManagerScreens.OpenMenuScreen(World, k_ScreenLevelFailed);
@@ -64,17 +87,46 @@ public class GameManager : GameManagerBase
 
     public override void LevelFailedNoContinue()
     {
+        TrackTime();
         base.LevelFailedNoContinue();
         SoundManagerBase.PlaySFXIfPresent(GameSounds.Lose, 1f);
         GameManagerScreens.OpenMenuScreen(World, k_ScreenLevelFailed);
     }
 
-    /// <summary>Adds the whole seconds since the last tracking to the stored play time.</summary>
+    /// <summary>
+    /// Adds the whole seconds since the last tracking to the stored play time. The part of a second left
+    /// over is kept for the next time, so frequent tracking loses nothing to rounding.
+    /// </summary>
     public void TrackTime()
     {
-        float now = (float)World.Time.Time;
-        StorageManager.Instance.TotalPlayTimeSeconds += (int)(now - m_TrackedTime);
-        m_TrackedTime = now;
+        if (m_IsPlayPaused)
+        {
+            m_TrackedTime = (float)World.Time.Time;
+            return;
+        }
+        int seconds = (int)(World.Time.Time - m_TrackedTime);
+        if (seconds <= 0) return;
+        StorageManager storage = StorageManager.Instance;
+        storage.TotalPlayTimeSeconds = (int)Math.Min((long)storage.TotalPlayTimeSeconds + seconds, int.MaxValue);
+        m_TrackedTime += seconds;
+    }
+
+    private void OnApplicationPaused(bool i_IsPaused)
+    {
+        if (i_IsPaused) TrackTime();
+    }
+
+    private void OnPlayPaused()
+    {
+        TrackTime();
+        m_IsPlayPaused = true;
+    }
+
+    private void OnPlayResumed()
+    {
+        if (!m_IsPlayPaused) return;
+        m_IsPlayPaused = false;
+        m_TrackedTime = (float)World.Time.Time;
     }
 
     /// <summary>

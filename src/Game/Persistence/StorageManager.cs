@@ -10,6 +10,13 @@ public class StorageManager : StorageManagerBase
     /// <summary>Default of <see cref="RevealedCellAmount"/>: the level set's initial number of revealed cells.</summary>
     protected virtual int FieldInitialAmount => GameConfig.Instance.Levels.FieldInitialAmount;
 
+    /// <summary>Mends the saved numbers before the launch counters and anything else read them.</summary>
+    public override void OnAwakeEvent()
+    {
+        SavedNumberCheck.Mend(Store);
+        base.OnAwakeEvent();
+    }
+
     protected override bool IsUseCollectables => GameConfig.Instance.HUD.IsUseCollectables;
 
     /// <summary>The HUD section's starting amount of a type, when its collectable table has an entry for it.</summary>

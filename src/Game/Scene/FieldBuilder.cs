@@ -59,18 +59,10 @@ public static class FieldBuilder
     /// <summary>The board data, checked against the unlock entries: a content error stops the start.</summary>
     private static BoardCellPlace[] CheckedPlaces()
     {
-        BoardCellPlace[] places = GameConfig.Instance.Board.Cells;
-        int unlocks = GameConfig.Instance.GamePlay.Cells.CellUnlock.Length;
         var errors = new List<string>();
-        if (places.Length == 0) errors.Add("content/config/Board.json: $.Cells: the board has no cells");
-        if (unlocks < places.Length)
-            errors.Add($"content/config/GamePlay.json: $.Cells.CellUnlock: {unlocks} entries for the {places.Length} cells of content/config/Board.json");
-        var seen = new HashSet<(int, int)>();
-        for (int i = 0; i < places.Length; i++)
-            if (!seen.Add((places[i].m_X, places[i].m_Z)))
-                errors.Add($"content/config/Board.json: $.Cells[{i}]: place ({places[i].m_X},{places[i].m_Z}) is used twice");
+        ContentCrossCheck.CheckBoard(GameConfig.Instance, "content", errors);
         if (errors.Count > 0) throw new ContentException(errors);
-        return places;
+        return GameConfig.Instance.Board.Cells;
     }
 
     /// <summary>The auto-merge controller with its label over the hatch button, hidden until a boost runs.</summary>

@@ -45,7 +45,9 @@ public static class GameScene
         MonstersBuilder.Build(i_World, board);
 
         HUDManager hud = HudBuilder.Build(i_World);
-        hud.GameObject.AddComponent(new SaveResetNotice { m_Warning = hud.GameObject.FindChild(HUDManager.k_NoSpaceMessageName)?.GetComponent<WarningMessage>() });
+        WarningMessage? hudWarning = hud.GameObject.FindChild(HUDManager.k_NoSpaceMessageName)?.GetComponent<WarningMessage>();
+        hud.GameObject.AddComponent(new SaveResetNotice { m_Warning = hudWarning });
+        hud.GameObject.AddComponent(new SaveFailureNotice { m_Warning = hudWarning });
         IncomeBuilder.Build(i_World, hud);
         HudCountersBuilder.Build(i_World, hud);
         FieldBuilder.Build(i_World, board, hud);
@@ -53,6 +55,7 @@ public static class GameScene
         MenuScreensRefs screens = MenuScreensBuilder.Build(i_World, menuManager);
         FightPhaseController fightPhase = FightSceneBuilder.Build(i_World, FadeScreenBuilder.Build(i_World));
         if (screens.GameObject.FindChild(nameof(Screen_Fight)) is { } fightScreen) FightScreenBuilder.Connect(fightScreen, fightPhase);
+        QuitQuestionBuilder.Build(i_World);
         DebugOverlayBuilder.Build(i_World);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();

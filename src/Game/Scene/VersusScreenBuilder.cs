@@ -125,10 +125,5 @@ internal static class VersusScreenBuilder
         rect.GameObject.AddComponent<RatingCounter>().m_Text = text;
     }
 
-    private static PopOnEnable Pop(RectTransform i_Rect, float i_Delay)
-    {
-        PopOnEnable pop = i_Rect.GameObject.AddComponent<PopOnEnable>();
-        pop.m_Delay = i_Delay;
-        return pop;
-    }
+    private static PopOnEnable Pop(RectTransform i_Rect, float i_Delay) => PopOnEnable.Add(i_Rect, i_Delay);
 }

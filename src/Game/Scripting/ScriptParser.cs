@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Input;
 
 namespace Hatchmerge.Game.Scripting;
@@ -16,10 +17,14 @@ public static class ScriptParser
 
     private const string k_Steps = "wait, tap, press, release, tap-at, drag-at, drag, key, screenshot";
 
+    /// <summary>Longest wait or drag: one day of game time; more is a typo that would run for hours.</summary>
+    public const float k_MaxSeconds = 86_400f;
+
     /// <summary>Reads and parses a script file.</summary>
     public static ScriptProgram ParseFile(string i_Path)
     {
         string text;
+        if (Directory.Exists(i_Path)) throw new ScriptException(i_Path, 0, "cannot read the script: it is a folder, not a file");
         try
         {
             text = File.ReadAllText(i_Path);
@@ -35,12 +40,13 @@ public static class ScriptParser
     {
         var steps = new List<ScriptStep>();
         var words = new List<string>();
-        string[] lines = i_Text.Split('\n');
+        // Files from any system: CR LF, LF and a lone CR all end a line.
+        string[] lines = i_Text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n').Split('\n');
         bool pressed = false;
         for (int n = 0; n < lines.Length; n++)
         {
             int lineNumber = n + 1;
-            string line = lines[n].TrimEnd('\r');
+            string line = lines[n];
             if (!ScriptLineReader.TrySplit(line, words, out string error)) throw new ScriptException(i_SourceName, lineNumber, error);
             if (words.Count == 0) continue;
             ScriptStep step = ParseStep(words, lineNumber, i_SourceName);
@@ -98,7 +104,7 @@ public static class ScriptParser
             case "screenshot":
                 return new ScriptStep { LineNumber = i_Line, Command = eScriptCommand.Screenshot, Path = JoinRest(i_Words, "screenshot PATH", i_Line, i_Source) };
             default:
-                throw new ScriptException(i_Source, i_Line, $"unknown step '{command}' (the steps are {k_Steps})");
+                throw new ScriptException(i_Source, i_Line, $"unknown step '{InputQuote.Quote(command)}' (the steps are {k_Steps})");
         }
     }
 
@@ -124,7 +130,7 @@ public static class ScriptParser
     private static void Count(List<string> i_Words, int i_Arguments, string i_Usage, int i_Line, string i_Source)
     {
         if (i_Words.Count - 1 != i_Arguments)
-            throw new ScriptException(i_Source, i_Line, $"'{i_Words[0]}' takes {Plural(i_Arguments)}, got {Plural(i_Words.Count - 1)}: write {i_Usage}");
+            throw new ScriptException(i_Source, i_Line, $"'{InputQuote.Quote(i_Words[0])}' takes {Plural(i_Arguments)}, got {Plural(i_Words.Count - 1)}: write {i_Usage}");
     }
 
     private static string Plural(int i_Count) => i_Count switch
@@ -137,7 +143,7 @@ public static class ScriptParser
     /// <summary>Names may hold blanks, so a one-target step takes the rest of the line.</summary>
     private static string JoinRest(List<string> i_Words, string i_Usage, int i_Line, string i_Source)
     {
-        if (i_Words.Count < 2) throw new ScriptException(i_Source, i_Line, $"'{i_Words[0]}' needs a value: write {i_Usage}");
+        if (i_Words.Count < 2) throw new ScriptException(i_Source, i_Line, $"'{InputQuote.Quote(i_Words[0])}' needs a value: write {i_Usage}");
         return string.Join(' ', i_Words.GetRange(1, i_Words.Count - 1));
     }
 
@@ -146,9 +152,9 @@ public static class ScriptParser
 
     private static float Seconds(string i_Text, int i_Line, string i_Source)
     {
-        if (float.TryParse(i_Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) && value >= 0f)
+        if (float.TryParse(i_Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) && value >= 0f && value <= k_MaxSeconds)
             return value;
-        throw new ScriptException(i_Source, i_Line, $"seconds must be a number of 0 or more, got '{i_Text}'");
+        throw new ScriptException(i_Source, i_Line, $"seconds must be a number from 0 to 86400 (one day of game time), got '{InputQuote.Quote(i_Text)}'");
     }
 
     private static Vector2 Point(string i_X, string i_Y, int i_Line, string i_Source) =>
@@ -159,13 +165,13 @@ public static class ScriptParser
         if (float.TryParse(i_Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && value >= 0f && value <= i_Max)
             return value;
         throw new ScriptException(i_Source, i_Line,
-            $"{i_Axis} must be a number from 0 to {i_Max.ToString(CultureInfo.InvariantCulture)} (canvas pixels of {ReferenceResolution.X.ToString(CultureInfo.InvariantCulture)}×{ReferenceResolution.Y.ToString(CultureInfo.InvariantCulture)}), got '{i_Text}'");
+            $"{i_Axis} must be a number from 0 to {i_Max.ToString(CultureInfo.InvariantCulture)} (canvas pixels of {ReferenceResolution.X.ToString(CultureInfo.InvariantCulture)}×{ReferenceResolution.Y.ToString(CultureInfo.InvariantCulture)}), got '{InputQuote.Quote(i_Text)}'");
     }
 
     private static Key KeyOf(string i_Text, int i_Line, string i_Source)
     {
         if (i_Text.Length == 1 && char.IsAsciiDigit(i_Text[0])) return Key.Digit0 + (i_Text[0] - '0');
         if (!char.IsAsciiDigit(i_Text[0]) && Enum.TryParse(i_Text, ignoreCase: true, out Key key) && key != Key.None && Enum.IsDefined(key)) return key;
-        throw new ScriptException(i_Source, i_Line, $"unknown key '{i_Text}' (keys are named like A, Digit1, F3, Space, Escape, Enter, Left)");
+        throw new ScriptException(i_Source, i_Line, $"unknown key '{InputQuote.Quote(i_Text)}' (keys are named like A, Digit1, F3, Space, Escape, Enter, Left)");
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hatchmerge.Engine.Core;
 
 namespace Hatchmerge.Game.Scripting;
 
@@ -44,7 +45,7 @@ public sealed class ScriptTarget
         for (int i = 0; i < names.Length; i++)
         {
             if (names[i].Length != 0) continue;
-            o_Error = $"the path '{i_Text}' has an empty name";
+            o_Error = $"the path '{InputQuote.Quote(i_Text)}' has an empty name";
             return null;
         }
         return new ScriptTarget(names.Length == 1 ? eScriptTargetKind.Name : eScriptTargetKind.Path, i_Text) { Names = names };
@@ -61,14 +62,14 @@ public sealed class ScriptTarget
             string number = body[(hash + 1)..];
             if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out index))
             {
-                o_Error = $"'{i_Text}': the number after '#' must be a whole number from 0, got '{number}'";
+                o_Error = $"'{InputQuote.Quote(i_Text)}': the number after '#' must be a whole number from 0, got '{InputQuote.Quote(number)}'";
                 return null;
             }
             body = body[..hash];
         }
         if (!IsIdentifier(body))
         {
-            o_Error = $"'{i_Text}': '@' must be followed by a class name";
+            o_Error = $"'{InputQuote.Quote(i_Text)}': '@' must be followed by a class name";
             return null;
         }
         return new ScriptTarget(eScriptTargetKind.Component, i_Text) { TypeName = body, Index = index };
@@ -84,7 +85,7 @@ public sealed class ScriptTarget
         {
             return new ScriptTarget(eScriptTargetKind.Cell, i_Text) { CellX = x, CellZ = z };
         }
-        o_Error = $"'{i_Text}': a cell is written cell:X,Z with whole numbers, for example cell:0,1";
+        o_Error = $"'{InputQuote.Quote(i_Text)}': a cell is written cell:X,Z with whole numbers, for example cell:0,1";
         return null;
     }
 

@@ -42,11 +42,11 @@ public sealed class ScriptTargetResolver(World i_World)
         {
             case eScriptTargetKind.Name:
                 GameObject? named = FindByName(i_Target.Names[0]);
-                if (named is null) o_Error = $"no active object is named '{i_Target.Names[0]}'";
+                if (named is null) o_Error = $"no active object is named '{InputQuote.Quote(i_Target.Names[0])}'";
                 return named;
             case eScriptTargetKind.Path:
                 GameObject? found = FindByPath(i_Target.Names);
-                if (found is null) o_Error = $"no active object has the path '{i_Target.Text}'";
+                if (found is null) o_Error = $"no active object has the path '{InputQuote.Quote(i_Target.Text)}'";
                 return found;
             case eScriptTargetKind.Component:
                 return FindByComponent(i_Target, out o_Error);
@@ -97,8 +97,8 @@ public sealed class ScriptTargetResolver(World i_World)
             seen++;
         }
         o_Error = seen == 0
-            ? $"no active object carries a component of class '{i_Target.TypeName}'"
-            : $"'{i_Target.Text}' asks for object {i_Target.Index.ToString(CultureInfo.InvariantCulture)} (from 0) but only {seen.ToString(CultureInfo.InvariantCulture)} active objects carry '{i_Target.TypeName}'";
+            ? $"no active object carries a component of class '{InputQuote.Quote(i_Target.TypeName)}'"
+            : $"'{InputQuote.Quote(i_Target.Text)}' asks for object {i_Target.Index.ToString(CultureInfo.InvariantCulture)} (from 0) but only {seen.ToString(CultureInfo.InvariantCulture)} active objects carry '{InputQuote.Quote(i_Target.TypeName)}'";
         return null;
     }
 
@@ -127,7 +127,7 @@ public sealed class ScriptTargetResolver(World i_World)
         Camera? camera = Camera.Main(i_World);
         if (camera is null)
         {
-            o_Error = $"'{i_Text}' is a scene object but there is no main camera to see it";
+            o_Error = $"'{InputQuote.Quote(i_Text)}' is a scene object but there is no main camera to see it";
             return false;
         }
         BoxCollider? box = TouchBox(i_Target);
@@ -164,7 +164,7 @@ public sealed class ScriptTargetResolver(World i_World)
             }
             if (covering.Length == 0) covering = hit.Collider?.GameObject.Name ?? "";
         }
-        o_Error = $"'{i_Text}' cannot be touched: '{covering}' covers its touch box everywhere";
+        o_Error = $"'{InputQuote.Quote(i_Text)}' cannot be touched: '{InputQuote.Quote(covering)}' covers its touch box everywhere";
         return false;
     }
 
@@ -174,7 +174,7 @@ public sealed class ScriptTargetResolver(World i_World)
         o_Screen = new Vector2(point.X, point.Y);
         if (!i_Camera.Orthographic && point.Z <= i_Camera.NearClip)
         {
-            o_Error = $"'{i_Text}' is behind the camera";
+            o_Error = $"'{InputQuote.Quote(i_Text)}' is behind the camera";
             return false;
         }
         return OnScreen(o_Screen, i_Text, out o_Error);
@@ -188,7 +188,7 @@ public sealed class ScriptTargetResolver(World i_World)
         o_Error = "";
         if (IsOnScreen(i_Screen)) return true;
         ScreenInfo screen = i_World.Screen;
-        o_Error = string.Create(CultureInfo.InvariantCulture, $"'{i_Text}' is off the screen, at pixel ({i_Screen.X:0}, {i_Screen.Y:0}) of {screen.Width}×{screen.Height}");
+        o_Error = string.Create(CultureInfo.InvariantCulture, $"'{InputQuote.Quote(i_Text)}' is off the screen, at pixel ({i_Screen.X:0}, {i_Screen.Y:0}) of {screen.Width}×{screen.Height}");
         return false;
     }
 

@@ -19,6 +19,28 @@ internal sealed class TempContent : IDisposable
 
     public void Write(string relativePath, string json) => File.WriteAllText(Path.Combine(Root, relativePath), json);
 
+    /// <summary>
+    /// The shipped file with the fields of <paramref name="patchJson"/> written over it, objects merged
+    /// field by field: a test changes one value and the file still holds every required field.
+    /// </summary>
+    public void Patch(string relativePath, string patchJson)
+    {
+        var documentOptions = new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip };
+        System.Text.Json.Nodes.JsonNode shipped = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(ContentLoader.DefaultContentRoot, relativePath)), documentOptions: documentOptions)!;
+        System.Text.Json.Nodes.JsonNode patch = System.Text.Json.Nodes.JsonNode.Parse(patchJson, documentOptions: documentOptions)!;
+        Merge(shipped.AsObject(), patch.AsObject());
+        Write(relativePath, shipped.ToJsonString());
+    }
+
+    private static void Merge(System.Text.Json.Nodes.JsonObject target, System.Text.Json.Nodes.JsonObject patch)
+    {
+        foreach ((string name, System.Text.Json.Nodes.JsonNode? value) in patch.ToList())
+        {
+            if (value is System.Text.Json.Nodes.JsonObject inner && target[name] is System.Text.Json.Nodes.JsonObject existing) Merge(existing, inner);
+            else target[name] = value?.DeepClone();
+        }
+    }
+
     public void Delete(string relativePath) => File.Delete(Path.Combine(Root, relativePath));
 
     /// <summary>Copies the shipped files of one folder ("settings", "config").</summary>
@@ -52,6 +74,8 @@ internal enum eFixtureMode
     Wild,
 }
 
+// Fixture sets may leave fields out, so each test writes only the value it is about.
+[OptionalField]
 internal sealed class TuningSet
 {
     [ValueRange(0, 10)] public float m_DelayBetweenHaptics = 0.1f;
@@ -63,17 +87,20 @@ internal sealed class TuningSet
     public Dictionary<eFixtureMode, RowSet> ByMode = [];
 }
 
+[OptionalField]
 internal sealed class NestedSet
 {
     [ValueRange(0.5, 10)] public float m_Speed = 1f;
 }
 
+[OptionalField]
 internal sealed class RowSet
 {
     [ValueRange(0, 7)] public int m_Level = 0;
     public string Name = "";
 }
 
+[OptionalField]
 internal sealed class FlagsSet
 {
     public bool IsOn = false;

@@ -28,7 +28,7 @@ public class CameraContentTests
         using var host = new HeadlessHost();
         using var content = new TempContent();
         content.CopyShipped("config");
-        content.Write("config/Input.json", json);
+        content.Patch("config/Input.json", json);
 
         var ex = Assert.Throws<ContentException>(() => GameConfig.Load(content.Root));
 
@@ -41,7 +41,7 @@ public class CameraContentTests
         using var host = new HeadlessHost();
         using var content = new TempContent();
         content.CopyShipped("config");
-        content.Write("config/Camera.json", """{ "ZoomType": "Ortho, Dolly" }""");
+        content.Patch("config/Camera.json", """{ "ZoomType": "Ortho, Dolly" }""");
 
         CameraVariablesEditor camera = GameConfig.Load(content.Root).Camera;
 

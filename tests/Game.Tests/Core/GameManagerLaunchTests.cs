@@ -59,7 +59,8 @@ public sealed class GameManagerLaunchTests
         var game = scene.Add<GameManager>();
 
         Assert.Equal(13, scene.Storage.TotalPlayTimeSeconds);
-        Assert.Equal((float)scene.World.Time.Time, game.m_TrackedTime);
+        // The 0.7 s not yet counted stay for the next tracking.
+        Assert.Equal(3f, game.m_TrackedTime);
     }
 
     [Fact]

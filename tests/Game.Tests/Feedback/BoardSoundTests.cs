@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Feedback.Sounds;
@@ -9,6 +10,7 @@ using Hatchmerge.Game.Playfield.Merge;
 using Hatchmerge.Game.Scene;
 using Hatchmerge.Game.Tests.Playfield.Merge;
 using Hatchmerge.Game.UI.Hud;
+using Hatchmerge.Game.UI.Menu;
 using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.Tests.Feedback;
@@ -43,7 +45,19 @@ public sealed class BoardSoundTests
         ["touch the play area"] = scene => scene.Host.Tap(1000f, 900f),
         ["win the level"] = _ => GameManager.Instance.LevelCompleted(),
         ["fail the level"] = _ => GameManager.Instance.GameOver(false),
+        ["ask to quit with Escape"] = AskToQuit,
+        ["answer no to the quit question"] = scene =>
+        {
+            AskToQuit(scene);
+            TapUi(scene, QuitQuestion.k_NoName);
+        },
     };
+
+    private static void AskToQuit(SceneFixture i_Scene)
+    {
+        i_Scene.Host.PressKey(Key.Escape);
+        i_Scene.Run(0.5f);
+    }
 
     public static TheoryData<string, bool, string[]> Moments => new()
     {
@@ -56,11 +70,14 @@ public sealed class BoardSoundTests
         { "touch the play area", false, [] },
         { "win the level", false, ["win"] },
         { "fail the level", false, ["lose"] },
+        { "ask to quit with Escape", false, ["pop"] },
+        { "answer no to the quit question", false, ["pop", "click"] },
         // The effects switch silences the game's effects and the interface alike.
         { "tap the hatch button", true, [] },
         { "let an egg hatch", true, [] },
         { "merge two twins", true, [] },
         { "press a screen button", true, [] },
+        { "answer no to the quit question", true, [] },
         { "win the level", true, [] },
     };
 

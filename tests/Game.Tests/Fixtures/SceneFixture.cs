@@ -78,6 +78,14 @@ internal sealed class SceneFixture : IDisposable
     /// <summary>Board cell <paramref name="i_Index"/> in board order.</summary>
     public Cell this[int i_Index] => Field.m_Cells[i_Index];
 
+    /// <summary>The cell at grid place (x, z).</summary>
+    public Cell At(int i_X, int i_Z)
+    {
+        foreach (Cell cell in Field.m_Cells)
+            if (cell.m_X == i_X && cell.m_Z == i_Z) return cell;
+        throw new ArgumentException($"no cell at ({i_X},{i_Z})");
+    }
+
     /// <summary>A fresh copy of the configuration shipped in the repository's content folder.</summary>
     public static GameConfig ShippedConfig() => GameConfig.Load(ContentLoader.DefaultContentRoot);
 

@@ -147,8 +147,8 @@ public sealed class RemoteSettingsTests : IDisposable
         Assert.Equal([true], m_Announced);
         Assert.Equal(
         [
-            ConfigPath + ": $.MaxContinueAmount: value \"two\" is not an integer; skipped",
-            ConfigPath + ": $.InterstitialCoolDown: value 1.5 is not an integer; skipped",
+            ConfigPath + ": $.MaxContinueAmount: value \"two\" is not an integer from 0 to 100; skipped",
+            ConfigPath + ": $.InterstitialCoolDown: value 1.5 is not an integer from 0 to 86400; skipped",
             ConfigPath + ": $.IsRateUsEnabled: value 1 is not true or false; skipped",
         ], WarningLines());
     }
@@ -232,6 +232,60 @@ public sealed class RemoteSettingsTests : IDisposable
 
         Assert.Equal(disabled, config.IsInterstitialOrRewardVideoDisabled);
         Assert.Equal(timeBased, config.IsInterstitialTimeBased);
+    }
+
+    public static TheoryData<string, string> OutOfRange => new()
+    {
+        { """{ "MaxContinueAmount": -5 }""", "$.MaxContinueAmount: value -5 is not an integer from 0 to 100; skipped" },
+        { """{ "RewardVideoCoolDown": -100000 }""", "$.RewardVideoCoolDown: value -100000 is not an integer from 0 to 86400; skipped" },
+        { """{ "InterstitialCoolDown": 172800 }""", "$.InterstitialCoolDown: value 172800 is not an integer from 0 to 86400; skipped" },
+        { "{ \"ABTestVersion\": \"" + new string('v', 300) + "\" }", "$.ABTestVersion: value \"" + new string('v', 79) + "… (302 characters) is not a string of at most 256 characters; skipped" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfRange))]
+    public void A_value_outside_its_range_is_skipped_with_one_warning_and_the_default_kept(string i_Json, string i_Warning)
+    {
+        RemoteSettingsManager manager = Launch(i_Json);
+        string key = i_Warning[2..i_Warning.IndexOf(':')];
+        object before = manager.FirebaseRemoteConfig.Find(key)!.BoxedValue;
+
+        Settle(manager);
+
+        Assert.Equal([ConfigPath + ": " + i_Warning], WarningLines());
+        Assert.Equal(before, manager.FirebaseRemoteConfig.Find(key)!.BoxedValue);
+    }
+
+    [Fact]
+    public void A_file_over_one_megabyte_is_refused_whole_with_one_warning()
+    {
+        RemoteSettingsManager manager = Launch("{ \"MaxContinueAmount\": 3, \"ConfigVersion\": \"" + new string('x', 1024 * 1024) + "\" }");
+
+        Settle(manager);
+
+        Assert.Equal([ConfigPath + ": the file is " + new FileInfo(ConfigPath).Length + " bytes, more than the 1 MB remote settings may have; nothing applied"], WarningLines());
+        Assert.Equal(1, manager.FirebaseRemoteConfig.MaxContinueAmount.Value);
+        Assert.Equal([false], m_Announced);
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_file_too_slow_to_read_before_the_time_out_says_so_in_one_line()
+    {
+        // A named pipe with no writer: reading it waits until the test writes to it.
+        File.Delete(ConfigPath);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", ConfigPath)!)
+            Assert.True(mkfifo.WaitForExit(5000) && mkfifo.ExitCode == 0, "mkfifo made the pipe");
+        RemoteSettingsManager manager = Launch();
+
+        m_Host!.RunSeconds(3.1f);
+
+        Assert.Equal([false], m_Announced);
+        Assert.Equal(["warning: " + ConfigPath + ": not read within 3 s; this launch keeps the values it has"], WarningLines());
+        File.WriteAllText(ConfigPath, """{ "MaxContinueAmount": 3 }""");
+        Settle(manager);
+        Assert.Equal(1, manager.FirebaseRemoteConfig.MaxContinueAmount.Value);
+        Assert.Single(WarningLines());
     }
 
     private string[] WarningLines() => m_Warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -38,15 +38,15 @@ public sealed class StorageCollectablesTests : IDisposable
     }
 
     [Fact]
-    public void Spending_more_than_the_balance_goes_negative_and_reports_a_negative_earn()
+    public void Spending_more_than_the_balance_leaves_0_and_reports_what_was_taken()
     {
         m_Storage.SetCollectable(eCollectableType.Coin, 30, false);
         m_Changes.Clear();
 
         m_Storage.SubtractCollectable(eCollectableType.Coin, 45, true);
 
-        Assert.Equal(-15, m_Storage.GetCollectable(eCollectableType.Coin));
-        Assert.Equal([(eCollectableType.Coin, -45, -15, true)], m_Changes);
+        Assert.Equal(0, m_Storage.GetCollectable(eCollectableType.Coin));
+        Assert.Equal([(eCollectableType.Coin, -30, 0, true)], m_Changes);
     }
 
     [Fact]
@@ -85,6 +85,53 @@ public sealed class StorageCollectablesTests : IDisposable
         Assert.False(m_Store.HasKey("Coin"));
         Assert.Equal([80], m_CoinChanges);
         Assert.Empty(m_Changes);
+    }
+
+    public static TheoryData<string, int, long, int> Limits => new()
+    {
+        // start, operation, amount, balance kept
+        { "add", 2_147_480_000, 3_648, int.MaxValue },
+        { "add", 2_147_480_000, 2_000_000_000, int.MaxValue },
+        { "add", int.MaxValue, int.MaxValue, int.MaxValue },
+        { "add", 5, -10, 0 },
+        { "subtract", 3, 5, 0 },
+        { "subtract", 3, int.MinValue, int.MaxValue },
+        { "subtract", int.MaxValue, int.MaxValue, 0 },
+        { "set", 0, -2_147_480_040, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Limits))]
+    public void Balances_stop_at_the_store_limits_instead_of_wrapping(string i_Operation, int i_Start, long i_Amount, int i_Kept)
+    {
+        foreach (eCollectableType type in new[] { eCollectableType.Coin, eCollectableType.Diamond })
+        {
+            m_Storage.SetCollectable(type, i_Start, false);
+            m_Changes.Clear();
+            int amount = (int)i_Amount;
+            switch (i_Operation)
+            {
+                case "add": m_Storage.AddCollectable(type, amount, false); break;
+                case "subtract": m_Storage.SubtractCollectable(type, amount, false); break;
+                default: m_Storage.SetCollectable(type, amount, false); break;
+            }
+
+            Assert.Equal(i_Kept, m_Store.GetInt(type.ToString(), -1));
+            Assert.Equal([(type, (int)((long)i_Kept - i_Start), i_Kept, false)], m_Changes);
+        }
+    }
+
+    [Theory]
+    [InlineData(-2_147_480_040, 0)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void Coins_on_their_own_key_are_held_to_the_same_limits(int i_Set, int i_Kept)
+    {
+        m_Storage.UseCollectables = false;
+
+        m_Storage.CoinsAmount = i_Set;
+
+        Assert.Equal(i_Kept, m_Store.GetInt("CoinsAmount", -1));
+        Assert.Equal([i_Kept], m_CoinChanges);
     }
 
     [Theory]

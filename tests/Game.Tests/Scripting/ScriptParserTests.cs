@@ -59,7 +59,7 @@ public class ScriptParserTests
     [Theory]
     [InlineData("jump 3", 1, "unknown step 'jump'")]
     [InlineData("wait", 1, "'wait' takes 1 value, got no value")]
-    [InlineData("wait -1", 1, "seconds must be a number of 0 or more, got '-1'")]
+    [InlineData("wait -1", 1, "seconds must be a number from 0 to 86400 (one day of game time), got '-1'")]
     [InlineData("wait soon", 1, "got 'soon'")]
     [InlineData("wait NaN", 1, "got 'NaN'")]
     [InlineData("tap", 1, "'tap' needs a value")]

@@ -28,7 +28,7 @@ public class MenusContentTests
         using var host = new HeadlessHost();
         using var content = new TempContent();
         content.CopyShipped("config");
-        content.Write("config/Menus.json", json);
+        content.Patch("config/Menus.json", json);
 
         var ex = Assert.Throws<ContentException>(() => GameConfig.Load(content.Root));
 

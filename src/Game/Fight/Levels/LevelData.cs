@@ -32,7 +32,8 @@ public class LevelData
     public string OpponentName = "";
     /// <summary>Which arena the fight takes place in (0 to ArenasAmount − 1).</summary>
     public int ArenaId;
-    /// <summary>The opponent's team in spawn order; null when generation found no team inside the window.</summary>
+    /// <summary>The opponent's team in spawn order; null (left out of the file) when generation found no team inside the window.</summary>
+    [OptionalField]
     public MonsterData[]? Monsters;
 
     /// <summary>Sum of the damage ratings (<see cref="Playfield.Parameters.MonsterData.IndicatorDamage"/>) of the team's table rows; 0 without a team.</summary>

@@ -135,7 +135,8 @@ public partial class Cell
         if (IsUnlocked || m_IsUnlocking) return;
         m_IsUnlocking = true;
         Show();
-        int count = Storage.RevealedCellAmount + 1;
+        // Never past the board's size, whatever count the save came with.
+        int count = Math.Min(Storage.RevealedCellAmount + 1, Field.IsInstanceNull ? int.MaxValue : Field.Instance.m_Cells.Count);
         Storage.RevealedCellAmount = count;
         // The cells a new board opens for free come quietly; a bought one (or one a purchase frees) celebrates.
         if (m_UnlockData is not null && m_UnlockData.GetUnlockType(count) != eCellUnlockType.Free)

@@ -14,9 +14,11 @@ public class CellUnlockData
     [ValueRange(0, 1000)]
     public int Level;
     /// <summary>The cell may be had for a rewarded video a few reveals before <see cref="Level"/>.</summary>
+    [OptionalField]
     public bool IsUseRV;
     /// <summary>How many reveals before <see cref="Level"/> the video offer starts.</summary>
     [ValueRange(0, 1000)]
+    [OptionalField]
     public int RVOffset = 2;
 
     /// <summary>The kind that applies when the revealed-cell count is <paramref name="i_Level"/>.</summary>

@@ -40,6 +40,8 @@ public partial class Field : Singleton<Field>
     public int m_PreviousRow;
 
     private Action<Cell>? m_OnCellUnlock;
+    // The saved board is mended once, when it is first read; later restarts read what the game wrote.
+    private bool m_IsSaveChecked;
 
     public List<Cell> Cells => m_Cells;
     public List<Cell> RevealedCells => m_RevealedCells;
@@ -104,6 +106,11 @@ public partial class Field : Singleton<Field>
     #pragma warning restore IDE1006
     {
         m_RevealedCells.Clear();
+        if (!m_IsSaveChecked)
+        {
+            m_IsSaveChecked = true;
+            SavedBoardCheck.Mend(World.Preferences, m_Cells, GameConfig.Instance.GamePlay.Monster);
+        }
         CellUnlockData[] unlocks = Settings.CellUnlock;
         if (unlocks.Length < m_Cells.Count)
             throw new InvalidOperationException($"the board has {m_Cells.Count} cells but only {unlocks.Length} unlock entries");

@@ -4,6 +4,7 @@ using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Playfield.Parameters;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Persistence;
 
 namespace Hatchmerge.Game.Playfield.Income;
 
@@ -46,10 +47,10 @@ public class TopCoinsManager : Singleton<TopCoinsManager>
     }
 
     /// <summary>Income for the counter to move into the store.</summary>
-    public void IncreaseCoins(int i_IncreaseAmount) => m_TargetCoinAmount += i_IncreaseAmount;
+    public void IncreaseCoins(int i_IncreaseAmount) => m_TargetCoinAmount = BalanceMath.Add(m_TargetCoinAmount, i_IncreaseAmount);
 
     /// <summary>Coins a purchase already took from the store.</summary>
-    public void DecreaseCoins(int i_DecreaseAmount) => m_TargetCoinAmount -= i_DecreaseAmount;
+    public void DecreaseCoins(int i_DecreaseAmount) => m_TargetCoinAmount = BalanceMath.Add(m_TargetCoinAmount, -(long)i_DecreaseAmount);
 
     private IEnumerator TransferLoop()
     {

@@ -62,9 +62,11 @@ public partial class CustomizationParameters
         public Ease JumpEase = Ease.Linear;
 
         /// <summary>The touch box when the cell holds a monster: size and centre.</summary>
+        [ValueRange(0.01, 100)]
         public Vector3 KittyColliderSize = new(1f, 1.2f, 1f);
         public Vector3 KittyColliderPosition = new(0f, 0.6f, 0f);
         /// <summary>The touch box when the cell is empty: a flat slab over the tile.</summary>
+        [ValueRange(0.01, 100)]
         public Vector3 EmptyColliderSize = new(1.1f, 0.2f, 1.1f);
         public Vector3 EmptyColliderPosition = new(0f, 0.1f, 0f);
     }

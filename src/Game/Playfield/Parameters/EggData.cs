@@ -9,10 +9,12 @@ public class EggData
     [ValueRange(1, int.MaxValue)]
     public int Id = 1;
     /// <summary>Name of the egg's picture in the shop.</summary>
+    [OptionalField]
     public string Preview = "";
     /// <summary>Shop price, in diamonds.</summary>
     [ValueRange(0, int.MaxValue)]
     public int Price;
     /// <summary>Name of the egg's model template; empty when the model is built from the egg's number.</summary>
+    [OptionalField]
     public string Visuals = "";
 }

@@ -1,3 +1,4 @@
+using Hatchmerge.Game.Content;
 using System.Text.Json.Serialization;
 using Hatchmerge.Game.Core;
 
@@ -11,6 +12,7 @@ public class MonsterData
     /// <summary>Level index, from 0.</summary>
     public int Level;
     /// <summary>Name of the model template shown for this row; empty when the model is built from type and level.</summary>
+    [OptionalField]
     public string Visuals = "";
     /// <summary>Coins per income tick before upgrades.</summary>
     public int Income;

@@ -10,6 +10,7 @@ public partial class UpgradeData
     public class PriceData
     {
         /// <summary>Price at the start (x) and at the end (y) of the curve.</summary>
+        [ValueRange(0, int.MaxValue)]
         public Vector2 MinMaxValue;
         /// <summary>Shape of the rise, over t = level / <see cref="MaxLevel"/> in 0..1.</summary>
         public KeyframedCurve Increase = KeyframedCurve.Linear();

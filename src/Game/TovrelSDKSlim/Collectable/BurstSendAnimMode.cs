@@ -1,9 +1,12 @@
 using System.Numerics;
 using Hatchmerge.Engine.Tweening;
+using Hatchmerge.Game.Content;
 
 namespace TovrelSDKSlim.Collectable;
 
 /// <summary>A burst: the icons spray out in a ring, hover a moment, then fly to the counter.</summary>
+// Flight tuning: every value has a working default, so a file writes only what it changes.
+[OptionalField]
 public class BurstSendAnimMode : SendAnimModeBase
 {
     public float BurstRadius = 200f;

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Hatchmerge.Engine.Tweening;
+using Hatchmerge.Game.Content;
 
 namespace TovrelSDKSlim.Collectable;
 
 /// <summary>A straight flight: the icon pops out to a size while it steps aside, settles, then flies to the counter.</summary>
+// Flight tuning: every value has a working default, so a file writes only what it changes.
+[OptionalField]
 public class LinearSendAnimMode : SendAnimModeBase
 {
     /// <summary>Edge length after the pop-out, in layout units.</summary>

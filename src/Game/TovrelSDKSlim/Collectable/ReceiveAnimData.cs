@@ -1,3 +1,4 @@
+using Hatchmerge.Game.Content;
 namespace TovrelSDKSlim.Collectable;
 
 /// <summary>How a counter answers a change of its amount: the icon pop, and when to burst.</summary>
@@ -21,6 +22,8 @@ public class ReceiveAnimData
     /// <summary>Pop the counter's icon when the shown value changes.</summary>
     public bool IsPunchIconScale = true;
     public ReceiveBurstAnimMode IncreaseAnimMode = new();
+    /// <summary>Needed only where a decrease is shown; a file may leave it out.</summary>
+    [OptionalField]
     public ReceiveBurstAnimMode DecreaseAnimMode = new();
 
     #pragma warning disable IDE1006 // the framework's fixed names

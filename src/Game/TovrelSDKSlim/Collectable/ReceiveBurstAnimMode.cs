@@ -1,9 +1,12 @@
 using System.Numerics;
 using Hatchmerge.Engine.Tweening;
+using Hatchmerge.Game.Content;
 
 namespace TovrelSDKSlim.Collectable;
 
 /// <summary>A counter's own spray of icons when an amount lands: how many, and how each one moves, turns, shrinks and fades.</summary>
+// Flight tuning: every value has a working default, so a file writes only what it changes.
+[OptionalField]
 public class ReceiveBurstAnimMode
 {
     public int ItemCost;

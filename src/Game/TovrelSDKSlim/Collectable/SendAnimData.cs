@@ -1,3 +1,4 @@
+using Hatchmerge.Game.Content;
 namespace TovrelSDKSlim.Collectable;
 
 /// <summary>How one kind of payout flies: linear or burst, with the settings of each.</summary>
@@ -10,7 +11,10 @@ public class SendAnimData
     }
 
     public eAnimMode AnimMode = eAnimMode.Linear;
+    // Only the chosen mode's settings need be written; the other keeps its defaults.
+    [OptionalField]
     public LinearSendAnimMode LinearAnimMode = new();
+    [OptionalField]
     public BurstSendAnimMode BurstAnimMode = new();
 
     #pragma warning disable IDE1006 // the framework's fixed names

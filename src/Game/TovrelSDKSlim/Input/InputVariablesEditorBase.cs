@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hatchmerge.Game.Content;
 
 namespace TovrelSDKSlim.Input;
 
@@ -6,6 +7,7 @@ namespace TovrelSDKSlim.Input;
 public class InputVariablesEditorBase
 {
     /// <summary>Per-axis factor applied to drags (inches of finger travel).</summary>
+    [ValueRange(0, 1000)]
     public Vector2 DragSensitivity = Vector2.One;
     /// <summary>Compute the joystick while a press is in progress.</summary>
     public bool IsUseJoystick;

@@ -1,3 +1,4 @@
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Threading;
 
 namespace TovrelSDKSlim.Persistence;
@@ -31,9 +32,9 @@ public abstract partial class FirebaseRemoteConfigBase
             RemoteConfigValue value = values[i];
             IFirebaseValue? variable = Find(value.Key);
             if (variable is null)
-                i_Warnings.WriteLine(i_Source + ": $." + value.Key + ": no remote variable has this key; skipped");
+                i_Warnings.WriteLine(i_Source + ": $." + InputQuote.Quote(value.Key) + ": no remote variable has this key; skipped");
             else if (!variable.TryAssign(value))
-                i_Warnings.WriteLine(i_Source + ": $." + value.Key + ": value " + value.Raw + " is not " + variable.KindDescription + "; skipped");
+                i_Warnings.WriteLine(i_Source + ": $." + value.Key + ": value " + InputQuote.Quote(value.Raw) + " is not " + variable.KindDescription + "; skipped");
         }
     }
 }

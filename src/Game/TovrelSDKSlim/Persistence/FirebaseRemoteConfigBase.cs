@@ -21,20 +21,21 @@ public abstract partial class FirebaseRemoteConfigBase
     public Dictionary<string, object> ConfigDefaults = [];
 
     public FirebaseStringValue ConfigVersion = new("ConfigVersion", "0.1");
-    public FirebaseIntValue MaxContinueAmount = new("MaxContinueAmount", 1);
+    // Ranges: counts and levels from 0, cool-downs at most a day (in seconds).
+    public FirebaseIntValue MaxContinueAmount = new("MaxContinueAmount", 1, 0, 100);
     public FirebaseStringValue ABTestVersion = new("ABTestVersion", "");
     public FirebaseBoolValue IsAdsEnabled = new("IsAdsEnabled", true);
     public FirebaseBoolValue IsBannerEnabled = new("IsBannerEnabled", false);
     public FirebaseBoolValue IsInterstitialEnabled = new("IsInterstitialEnabled", false);
     public FirebaseBoolValue InterstitalSessionStartEnabled = new("InterstitalSessionStartEnabled", false);
-    public FirebaseIntValue InterstitialLevelCompleteCounter = new("InterstitialLevelCompleteCounter", 0);
-    public FirebaseIntValue InterstitialLevelFailedCounter = new("InterstitialLevelFailedCounter", 0);
-    public FirebaseIntValue InterstitialMinLevel = new("InterstitialMinLevel", 0);
+    public FirebaseIntValue InterstitialLevelCompleteCounter = new("InterstitialLevelCompleteCounter", 0, 0, 1000);
+    public FirebaseIntValue InterstitialLevelFailedCounter = new("InterstitialLevelFailedCounter", 0, 0, 1000);
+    public FirebaseIntValue InterstitialMinLevel = new("InterstitialMinLevel", 0, 0, 100_000);
     public FirebaseBoolValue IsRewardVideosEnabled = new("IsRewardVideosEnabled", true);
     /// <summary>Seconds without interstitials after a rewarded video.</summary>
-    public FirebaseIntValue RewardVideoCoolDown = new("RewardVideoCoolDown", 0);
+    public FirebaseIntValue RewardVideoCoolDown = new("RewardVideoCoolDown", 0, 0, 86_400);
     /// <summary>Seconds between two interstitials.</summary>
-    public FirebaseIntValue InterstitialCoolDown = new("InterstitialCoolDown", 0);
+    public FirebaseIntValue InterstitialCoolDown = new("InterstitialCoolDown", 0, 0, 86_400);
     public FirebaseBoolValue IsTestSuiteEnabled = new("IsTestSuiteEnabled", false);
     public FirebaseBoolValue IsRateUsEnabled = new("IsRateUsEnabled", true);
 

@@ -2,25 +2,29 @@ namespace TovrelSDKSlim.Persistence;
 
 // The four kinds of remote variable.
 
+/// <summary>A text of at most <see cref="k_MaxLength"/> characters: a huge remote string is refused, not stored.</summary>
 public sealed class FirebaseStringValue(string i_Key, string i_DefaultValue) : FirebaseGenericValueType<string>(i_Key, i_DefaultValue)
 {
+    public const int k_MaxLength = 256;
+
     public override string Value
     {
         get => Store.GetString(Key, m_DefaultValue);
         set => Store.SetString(Key, value);
     }
 
-    public override string KindDescription => "a string";
+    public override string KindDescription => "a string of at most 256 characters";
 
     public override bool TryAssign(in RemoteConfigValue i_Value)
     {
-        if (i_Value.Kind != eRemoteValueKind.String) return false;
+        if (i_Value.Kind != eRemoteValueKind.String || i_Value.Text.Length > k_MaxLength) return false;
         Value = i_Value.Text;
         return true;
     }
 }
 
-public sealed class FirebaseIntValue(string i_Key, int i_DefaultValue) : FirebaseGenericValueType<int>(i_Key, i_DefaultValue)
+/// <summary>A whole number from <paramref name="i_Min"/> to <paramref name="i_Max"/>; a remote value outside is refused.</summary>
+public sealed class FirebaseIntValue(string i_Key, int i_DefaultValue, int i_Min = 0, int i_Max = int.MaxValue) : FirebaseGenericValueType<int>(i_Key, i_DefaultValue)
 {
     public override int Value
     {
@@ -28,16 +32,17 @@ public sealed class FirebaseIntValue(string i_Key, int i_DefaultValue) : Firebas
         set => Store.SetInt(Key, value);
     }
 
-    public override string KindDescription => "an integer";
+    public override string KindDescription { get; } = "an integer from " + i_Min.ToString(System.Globalization.CultureInfo.InvariantCulture) + " to " + i_Max.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public override bool TryAssign(in RemoteConfigValue i_Value)
     {
-        if (i_Value.Kind != eRemoteValueKind.Number || !i_Value.IsInt32) return false;
+        if (i_Value.Kind != eRemoteValueKind.Number || !i_Value.IsInt32 || i_Value.Int32 < i_Min || i_Value.Int32 > i_Max) return false;
         Value = i_Value.Int32;
         return true;
     }
 }
 
+/// <summary>A number, never negative: like the content's numbers without a range of their own.</summary>
 public sealed class FirebaseFloatValue(string i_Key, float i_DefaultValue) : FirebaseGenericValueType<float>(i_Key, i_DefaultValue)
 {
     public override float Value
@@ -46,11 +51,11 @@ public sealed class FirebaseFloatValue(string i_Key, float i_DefaultValue) : Fir
         set => Store.SetFloat(Key, value);
     }
 
-    public override string KindDescription => "a number";
+    public override string KindDescription => "a number of 0 or more";
 
     public override bool TryAssign(in RemoteConfigValue i_Value)
     {
-        if (i_Value.Kind != eRemoteValueKind.Number || !float.IsFinite((float)i_Value.Number)) return false;
+        if (i_Value.Kind != eRemoteValueKind.Number || !float.IsFinite((float)i_Value.Number) || i_Value.Number < 0) return false;
         Value = (float)i_Value.Number;
         return true;
     }

@@ -11,6 +11,9 @@ public static class RemoteConfigFile
     /// <summary>The file's name in the data folder.</summary>
     public const string k_FileName = "remote-config.json";
 
+    /// <summary>Largest file read: remote settings are a few hundred bytes, so more is a mistake or an attack.</summary>
+    public const long k_MaxBytes = 1024 * 1024;
+
     public enum eStatus
     {
         /// <summary>No file: nothing arrives, so the time-out settles the values.</summary>
@@ -29,6 +32,9 @@ public static class RemoteConfigFile
         if (string.IsNullOrEmpty(i_Path) || !File.Exists(i_Path)) return new Result(eStatus.Missing, [], null);
         try
         {
+            long size = new FileInfo(i_Path).Length;
+            if (size > k_MaxBytes)
+                return new Result(eStatus.Unreadable, [], i_Path + ": the file is " + size.ToString(System.Globalization.CultureInfo.InvariantCulture) + " bytes, more than the 1 MB remote settings may have; nothing applied");
             using JsonDocument document = JsonDocument.Parse(File.ReadAllText(i_Path), s_Options);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 return new Result(eStatus.Unreadable, [], i_Path + ": $: the file must hold one JSON object; nothing applied");

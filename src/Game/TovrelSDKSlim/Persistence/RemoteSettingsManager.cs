@@ -64,6 +64,10 @@ public sealed class RemoteSettingsManager : Singleton<RemoteSettingsManager>
     private void OnTimeout()
     {
         m_Timeout = default; // it is finishing on its own; nothing left to cancel
+        // Without a file the time-out is the normal end; with one, a read still going was too slow.
+        if (FetchTask is { IsCompleted: false } && ConfigFilePath.Value is { } path && File.Exists(path))
+            Console.Error.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"warning: {path}: not read within {FirebaseRemoteConfigTimeout:0.#} s; this launch keeps the values it has"));
         OnRemoteConfigCompleted(false);
     }
 

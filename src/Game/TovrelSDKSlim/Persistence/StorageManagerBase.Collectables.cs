@@ -26,8 +26,9 @@ public abstract partial class StorageManagerBase
                 SetCollectable(eCollectableType.Coin, value, true);
                 return;
             }
-            SetInt(nameof(CoinsAmount), value);
-            OnCoinsAmountChanged.Raise(value);
+            int amount = BalanceMath.Clamp(value);
+            SetInt(nameof(CoinsAmount), amount);
+            OnCoinsAmountChanged.Raise(amount);
         }
     }
 
@@ -38,20 +39,24 @@ public abstract partial class StorageManagerBase
         return GetInt(CollectableKey(i_CollectableType), fallback);
     }
 
-    /// <summary>Stores <paramref name="i_Amount"/> and reports the change (no bound is applied).</summary>
+    /// <summary>Stores <paramref name="i_Amount"/>, held to 0..<see cref="int.MaxValue"/>, and reports the change.</summary>
     public virtual void SetCollectable(eCollectableType i_CollectableType, int i_Amount, bool i_IsBlockIndirectEarn)
     {
         int old = GetCollectable(i_CollectableType);
-        SetInt(CollectableKey(i_CollectableType), i_Amount);
-        OnCollectableAmountChanged.Raise(i_CollectableType, i_Amount - old, i_Amount, i_IsBlockIndirectEarn);
+        int amount = BalanceMath.Clamp(i_Amount);
+        SetInt(CollectableKey(i_CollectableType), amount);
+        // Reported in 32 bits like the balance; from an unset -1 to the top it stops at the largest change.
+        int change = (int)Math.Clamp((long)amount - old, int.MinValue, int.MaxValue);
+        OnCollectableAmountChanged.Raise(i_CollectableType, change, amount, i_IsBlockIndirectEarn);
     }
 
+    /// <summary>Adds in 64 bits, so the balance stops at the top instead of wrapping.</summary>
     public void AddCollectable(eCollectableType i_CollectableType, int i_AddAmount, bool i_IsBlockIndirectEarn) =>
-        SetCollectable(i_CollectableType, GetCollectable(i_CollectableType) + i_AddAmount, i_IsBlockIndirectEarn);
+        SetCollectable(i_CollectableType, BalanceMath.Add(GetCollectable(i_CollectableType), i_AddAmount), i_IsBlockIndirectEarn);
 
-    /// <summary>Callers check affordability first: the balance may go negative.</summary>
+    /// <summary>Callers check affordability first; spending more than the balance leaves 0.</summary>
     public void SubtractCollectable(eCollectableType i_CollectableType, int i_SubtractAmount, bool i_IsBlockIndirectEarn) =>
-        SetCollectable(i_CollectableType, GetCollectable(i_CollectableType) - i_SubtractAmount, i_IsBlockIndirectEarn);
+        SetCollectable(i_CollectableType, BalanceMath.Add(GetCollectable(i_CollectableType), -(long)i_SubtractAmount), i_IsBlockIndirectEarn);
 
     /// <summary>Reads 0 and ignores writes while the collectables mode is on.</summary>
     public int TicketsAmount

@@ -24,6 +24,15 @@ public class PopOnEnable : Behaviour
 
     private float m_Time;
 
+    /// <summary>Makes <paramref name="i_Target"/>'s object pop in after <paramref name="i_Delay"/> seconds each time it appears.</summary>
+    public static PopOnEnable Add(Component i_Target, float i_Delay, float i_From = 0.3f)
+    {
+        PopOnEnable pop = i_Target.GameObject.AddComponent<PopOnEnable>();
+        pop.m_Delay = i_Delay;
+        pop.m_From = i_From;
+        return pop;
+    }
+
     protected override void OnEnable()
     {
         m_Time = 0f;

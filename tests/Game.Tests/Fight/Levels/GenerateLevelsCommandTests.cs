@@ -103,7 +103,9 @@ public sealed class GenerateLevelsCommandTests : IDisposable
     public void Bad_content_is_reported_and_nothing_is_written()
     {
         string before = File.ReadAllText(LevelsPath);
-        m_Content.Write("config/Input.json", "{ \"Nonsense\": 1 }");
+        string input = Path.Combine(m_Content.Root, "config", "Input.json");
+        string text = File.ReadAllText(input);
+        m_Content.Write("config/Input.json", "{ \"Nonsense\": 1," + text[(text.IndexOf('{', StringComparison.Ordinal) + 1)..]);
 
         Assert.Equal(ContentException.k_ExitCode, Run("3", "--seed", "1"));
 

@@ -173,7 +173,8 @@ public sealed class LevelsContentTests : IDisposable
         Assert.Equal(["content/config/GamePlay.json: $.Misc.Names: value [] is empty: give at least one name"], lines);
 
         lines = GamePlayErrors(text => text[..text.IndexOf(",\n  // Characters, faces", StringComparison.Ordinal)] + "\n}\n");
-        Assert.Equal(["content/config/GamePlay.json: $.Misc: required field is missing"], lines);
+        // The cut takes the challenge set after it too, and every field of the file must be written.
+        Assert.Equal(["content/config/GamePlay.json: $.Misc: required field is missing", "content/config/GamePlay.json: $.OpponentChallenge: required field is missing"], lines);
     }
 
     public static TheoryData<string> Curves() =>
