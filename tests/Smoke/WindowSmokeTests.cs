@@ -12,7 +12,7 @@ public sealed class WindowSmokeTests
     [SkippableFact]
     public void Screenshot_of_the_first_frames_has_the_window_size_and_real_content()
     {
-        RequireDisplay();
+        SmokeNeeds.Display();
         using var temp = new TempFolder();
         string shot = temp.File("smoke.png");
         string data = temp.File("data");
@@ -45,7 +45,7 @@ public sealed class WindowSmokeTests
     [InlineData(4000, 4000)]
     public void A_remembered_size_larger_than_the_display_keeps_its_shape_and_shrinks_to_the_first_windows_height(int i_Width, int i_Height)
     {
-        RequireDisplay();
+        SmokeNeeds.Display();
         using var temp = new TempFolder();
         string shot = temp.File("shot.png");
         (int _, int firstHeight) = ShotSize(shot, temp.File("first"));
@@ -75,7 +75,7 @@ public sealed class WindowSmokeTests
     [SkippableFact]
     public void A_window_run_records_its_sound_without_a_sound_card()
     {
-        RequireDisplay();
+        SmokeNeeds.Display();
         using var temp = new TempFolder();
         string wav = temp.File("window.wav");
 
@@ -86,13 +86,5 @@ public sealed class WindowSmokeTests
         // The window runs on the real clock: about a second for 60 frames, however fast the machine draws.
         Assert.InRange(sound.Seconds, 0.3, 20.0);
         Assert.InRange(SoundMeasure.Rms(sound, 0.1, sound.Seconds), 0.02, 0.3);
-    }
-
-    private static void RequireDisplay()
-    {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-        if (string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase))
-            Assert.Fail("DISPLAY is not set on CI: start Xvfb (e.g. 'Xvfb :99 -screen 0 1280x1024x24 &') and export DISPLAY before the smoke tests");
-        Skip.If(true, "DISPLAY is not set: the window smoke test needs an X display (run under Xvfb)");
     }
 }

@@ -211,6 +211,7 @@ public sealed class RaylibHost : IDisposable
         if (m_Disposed) return;
         m_Disposed = true;
         m_Audio?.Dispose();
+        m_Input.Dispose();
         m_Renderer.Dispose();
         Raylib.CloseWindow();
     }
