@@ -37,7 +37,7 @@ internal static class FrontScreensBuilder
         ScreenKit.Pop((RectTransform)start.Transform, 0.5f, 0.3f);
 
         ExtendedButton settings = ChunkyButton.CreateRound<ExtendedButton>(i_Group, Screen_Welcome.k_SettingsButtonName, "", UiLayout.TopRight, new Vector2(-90f, -370f), 140f, UiPalette.Purple);
-        Gear((RectTransform)settings.Transform.FindDeep("Icon")!);
+        IconShapes.Gear(settings, UiPalette.Purple.Bottom);
         settings.AddComponent<SettingsButton>().m_SettingsButton = settings;
 
         ExtendedButton vibration = SettingsScreenBuilder.Pill(i_Group, Screen_Welcome.k_VibrationButtonName, UiLayout.TopRight, new Vector2(-150f, -420f), out ImageToggle images, out _);
@@ -108,24 +108,5 @@ internal static class FrontScreensBuilder
         RectTransform spot = UiLayout.Place(i_Egg, "Spot", i_Anchor, Vector2.Zero, new Vector2(i_Size, i_Size));
         spot.Pivot = UiLayout.Center;
         UiLayout.Circle(spot, i_Color);
-    }
-
-    /// <summary>A gear: eight round teeth about a ring with a hole.</summary>
-    private static void Gear(RectTransform i_Icon)
-    {
-        for (int i = 0; i < 8; i++)
-        {
-            float angle = i * MathF.PI / 4f;
-            Dot(i_Icon, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 34f, 26f, Color.White);
-        }
-        Dot(Dot(i_Icon, Vector2.Zero, 70f, Color.White), Vector2.Zero, 28f, UiPalette.Purple.Bottom);
-    }
-
-    private static RectTransform Dot(RectTransform i_Parent, Vector2 i_Position, float i_Size, Color i_Color)
-    {
-        RectTransform dot = UiLayout.Place(i_Parent, "Dot", UiLayout.Center, i_Position, new Vector2(i_Size, i_Size));
-        dot.Pivot = UiLayout.Center;
-        UiLayout.Circle(dot, i_Color);
-        return dot;
     }
 }

@@ -10,7 +10,7 @@ namespace Hatchmerge.Game.Scene;
 
 /// <summary>
 /// The merge-phase buttons on the main screen: shop, upgrades and battle along the bottom, daily tasks
-/// and achievements in the corners above them, and the stage bar under the top pills. Each button opens
+/// and achievements in the corners above them, a settings gear, and the stage bar under the top pills. Each button opens
 /// its screen; BATTLE first checks there is a team to fight with.
 /// </summary>
 internal static class GameScreenBuilder
@@ -20,6 +20,7 @@ internal static class GameScreenBuilder
     public const string k_BattleButton = "Battle Button";
     public const string k_TasksButton = "Daily Tasks Button";
     public const string k_AchievementsButton = "Achievements Button";
+    public const string k_SettingsButton = "Game Settings Button";
     public const string k_BattleWarning = "Battle Warning";
     public const string k_BattleWarningText = "Hatch a kitty to fight with first!";
 
@@ -38,6 +39,11 @@ internal static class GameScreenBuilder
         ExtendedButton awards = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_AchievementsButton, "AWARDS", UiLayout.Bottom, new Vector2(400f, 370f), 140f, UiPalette.Purple);
         IconShapes.Trophy(awards);
         Opener(awards, nameof(Screen_Achievements));
+
+        // The way to the sound and vibration switches while playing, tucked under the board's left corner.
+        ExtendedButton settings = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_SettingsButton, "", UiLayout.Bottom, new Vector2(-400f, 540f), 110f, UiPalette.Purple);
+        IconShapes.Gear(settings, UiPalette.Purple.Bottom);
+        settings.AddComponent<SettingsButton>().m_SettingsButton = settings;
     }
 
     /// <summary>The BATTLE button, with its warning for a board that has nothing to fight with.</summary>

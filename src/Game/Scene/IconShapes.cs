@@ -38,6 +38,19 @@ internal static class IconShapes
         Shape(icon, "Shine", new Vector2(-9f, 20f), new Vector2(10f, 16f), UiPalette.CoinShine, i_Circle: true);
     }
 
+    /// <summary>A gear: eight round teeth about a ring with a hole of the button's colour.</summary>
+    public static void Gear(ExtendedButton i_Button, Color i_Hole)
+    {
+        RectTransform icon = IconOf(i_Button);
+        for (int i = 0; i < 8; i++)
+        {
+            float angle = i * MathF.PI / 4f;
+            Shape(icon, "Tooth", new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 34f, new Vector2(26f, 26f), Color.White, i_Circle: true);
+        }
+        Shape(icon, "Ring", Vector2.Zero, new Vector2(70f, 70f), Color.White, i_Circle: true).Shadow = UiLayout.SoftShadow(3f, 4f, 0.25f);
+        Shape(icon, "Hole", Vector2.Zero, new Vector2(28f, 28f), i_Hole, i_Circle: true);
+    }
+
     private static RectTransform IconOf(ExtendedButton i_Button) => (RectTransform)i_Button.Transform.FindDeep("Icon")!;
 
     private static Image Shape(RectTransform i_Parent, string i_Name, Vector2 i_Position, Vector2 i_Size, Color i_Color, bool i_Circle)

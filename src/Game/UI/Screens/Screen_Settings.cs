@@ -6,7 +6,8 @@ using TovrelSDKSlim.MenuManagerV1;
 namespace Hatchmerge.Game.UI.Screens;
 
 /// <summary>
-/// Music, sound-effect and vibration switches. Closing it brings the welcome panel and the HUD back.
+/// Music, sound-effect and vibration switches. Closing it brings the HUD back, and the welcome panel
+/// when it was opened from there.
 /// </summary>
 public class Screen_Settings : MenuScreenBase
 {
@@ -17,6 +18,8 @@ public class Screen_Settings : MenuScreenBase
 
     public List<ToggleButton2> m_Toggles = [];
     public ExtendedButton? m_CloseButton;
+    /// <summary>Whether closing brings the welcome panel back (it was opened from there).</summary>
+    public bool m_ReturnToWelcome = true;
 
     private Action? m_OnClose;
     private Action<bool>? m_OnMusic;
@@ -46,7 +49,7 @@ public class Screen_Settings : MenuScreenBase
     public override void Close()
     {
         base.Close();
-        if (!MenuManager.IsInstanceNull) MenuManager.Instance.OpenMenuScreen(SettingsButton.k_ScreenWelcome, true);
+        if (m_ReturnToWelcome && !MenuManager.IsInstanceNull) MenuManager.Instance.OpenMenuScreen(SettingsButton.k_ScreenWelcome, true);
         if (!HUDManager.IsInstanceNull) HUDManager.Instance.Open(true);
     }
 

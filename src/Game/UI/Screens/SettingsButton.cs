@@ -4,7 +4,11 @@ using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.UI.Screens;
 
-/// <summary>The welcome screen's gear: swaps the welcome panel for the settings panel and fades the HUD away.</summary>
+/// <summary>
+/// A settings gear: swaps the welcome panel (when it is open) for the settings panel and fades the HUD
+/// away. The settings panel goes back to the welcome panel only when it came from there; opened over
+/// play, it closes back to the game.
+/// </summary>
 public class SettingsButton : Behaviour
 {
     public const string k_ScreenWelcome = "Screen_Welcome";
@@ -24,8 +28,12 @@ public class SettingsButton : Behaviour
     {
         if (!MenuManager.IsInstanceNull)
         {
-            MenuManager.Instance.CloseMenuScreen(k_ScreenWelcome);
-            MenuManager.Instance.OpenMenuScreen(k_ScreenSettings);
+            MenuManager menu = MenuManager.Instance;
+            bool fromWelcome = menu.IsScreenOpened(k_ScreenWelcome);
+            if (menu.MenuScreensRefs?.MenuScreenList.TryGetValue(k_ScreenSettings, out MenuScreenBase? screen) == true && screen is Screen_Settings settings)
+                settings.m_ReturnToWelcome = fromWelcome;
+            menu.CloseMenuScreen(k_ScreenWelcome);
+            menu.OpenMenuScreen(k_ScreenSettings);
         }
         if (!HUDManager.IsInstanceNull) HUDManager.Instance.Close(true);
     }

@@ -56,4 +56,21 @@ public class SettingsScreenTests
         Assert.True(scene.IsOpen<Screen_Welcome>());
         Assert.Equal(1f, scene.Fixture.Objects.Hud.m_CanvasGroup!.Alpha);
     }
+
+    [Fact]
+    public void The_gear_on_the_game_screen_opens_the_settings_over_play_and_closing_returns_to_the_game()
+    {
+        using var scene = new ScreenScene();
+        scene.Tap(GameScreenBuilder.k_SettingsButton);
+        scene.Run(0.5f);
+        Assert.True(scene.IsOpen<Screen_Settings>());
+        Assert.True(scene.Fixture.Objects.Hud.m_CanvasGroup!.Alpha < 0.5f);
+
+        scene.Tap(Screen_Settings.k_CloseButtonName, nameof(Screen_Settings));
+        scene.Run(0.6f);
+        Assert.False(scene.IsOpen<Screen_Settings>());
+        Assert.False(scene.IsOpen<Screen_Welcome>());
+        Assert.True(scene.IsOpen<Screen_Game>());
+        Assert.Equal(1f, scene.Fixture.Objects.Hud.m_CanvasGroup!.Alpha);
+    }
 }
