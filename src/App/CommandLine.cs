@@ -31,7 +31,9 @@ internal static class CommandLine
 
         In the window, F1 lists the developer keys.
         Authoring: '{command} author move-cells' prints where every board cell sits on the grid;
-        '{command} author generate-levels N --seed S' writes a level table of N entries into content/config/Levels.json.
+        '{command} author generate-levels N --seed S' writes a level table of N entries into content/config/Levels.json;
+        '{command} author balance --levels N --seed S --out DIR [--ads none|some|all] [--runs K]' plays the game
+        with a bot and writes a balance report into DIR.
         Exit codes: 0 done, 1 failed, 2 bad command line or script, 3 the data folder is in use by another run,
         4 the game's content data is invalid.
         """;

@@ -3,6 +3,9 @@ using Hatchmerge.Engine.Preferences;
 
 // Authoring commands for designers; they never open the store or a window.
 if (args is ["author", "move-cells"]) return Hatchmerge.Game.Playfield.Board.MoveCellsCommand.Run(Console.Out, Console.Error);
+if (args is ["author", "balance", .. var balanceArgs]) return Hatchmerge.Balance.BalanceCommand.Run(balanceArgs, Console.Out, Console.Error);
+if (args is ["author", "balance-report", .. var reportArgs]) return Hatchmerge.Balance.BalanceCommand.ReportOnly(reportArgs, Console.Out, Console.Error);
+if (args is ["author", "balance-run", .. var runArgs]) return Hatchmerge.Balance.BalanceCommand.RunOne(runArgs, Console.Out, Console.Error);
 if (args is ["author", "generate-levels", .. var generateArgs]) return Hatchmerge.Game.Fight.Levels.GenerateLevelsCommand.Run(generateArgs, Console.Out, Console.Error);
 
 AppOptions options;
