@@ -53,6 +53,7 @@ public static class GameScene
         MenuScreensRefs screens = MenuScreensBuilder.Build(i_World, menuManager);
         FightPhaseController fightPhase = FightSceneBuilder.Build(i_World, FadeScreenBuilder.Build(i_World));
         if (screens.GameObject.FindChild(nameof(Screen_Fight)) is { } fightScreen) FightScreenBuilder.Connect(fightScreen, fightPhase);
+        if (managers.Ads is { } ads) AdsBuilder.Build(i_World, ads);
         DebugOverlayBuilder.Build(i_World);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();
