@@ -65,9 +65,9 @@ internal static class AdScreenBuilder
         RectTransform card = (RectTransform)inner.Parent!;
         ScreenKit.Ribbon(card, k_PromoTitle, UiPalette.Purple, 880f, i_FontSize: 62f);
 
-        RectTransform hill = UiLayout.Place(inner, "Hill", UiLayout.Bottom, new Vector2(0f, 170f), new Vector2(1000f, 420f));
-        hill.Pivot = UiLayout.Center;
-        UiLayout.Circle(hill, UiPalette.Hex("#A4EE6C"));
+        // A meadow across the bottom of the card, inside its rounded corners.
+        RectTransform hill = UiLayout.Fill(inner, "Meadow", i_Top: 640f);
+        UiLayout.Gradient(hill, UiPalette.Hex("#B8F27E"), UiPalette.Hex("#7ED957"), 58f);
         RectTransform berry = UiLayout.Place(inner, "Berry", UiLayout.Center, new Vector2(0f, 80f), new Vector2(420f, 420f));
         berry.Pivot = UiLayout.Center;
         UiLayout.Circle(berry, s_BerryDark).Shadow = UiLayout.SoftShadow(14f, 26f, 0.35f);
@@ -79,7 +79,7 @@ internal static class AdScreenBuilder
             seed.Pivot = UiLayout.Center;
             UiLayout.Circle(seed, UiPalette.Hex("#A67CFF"));
         }
-        UiLayout.Circle(UiLayout.Place(berry, "Shine", UiLayout.Center, new Vector2(-95f, 105f), new Vector2(90f, 70f)), UiPalette.CoinShine.WithAlpha(0.7f));
+        UiLayout.Circle(UiLayout.Place(berry, "Shine", UiLayout.Center, new Vector2(-110f, 95f), new Vector2(70f, 50f)), UiPalette.CoinShine.WithAlpha(0.55f));
         for (int i = 0; i < 2; i++)
         {
             RectTransform leaf = UiLayout.Place(berry, "Leaf", UiLayout.Top, new Vector2(i == 0 ? -50f : 50f, 10f), new Vector2(150f, 80f));

@@ -61,6 +61,7 @@ public sealed partial class SimulatedAdNetwork : IAdSdk, IDisposable
     private string? m_ShowingAdUnit;
     private eSimulatedAdKind m_ShowingKind;
     private bool m_IsBannerShown;
+    private float m_RewardAfterHideSeconds;
     private volatile bool m_IsBannerLoadFailed;
 
     public SimulatedAdNetwork(SimulatedAdSettings i_Settings, int i_Seed)
@@ -78,6 +79,13 @@ public sealed partial class SimulatedAdNetwork : IAdSdk, IDisposable
     {
         get { lock (m_Gate) return m_Settings; }
         set { lock (m_Gate) m_Settings = value.Clamped(); }
+    }
+
+    /// <summary>Seconds after the hide at which a watched video's reward arrives; 0 (the default): just before it.</summary>
+    public float RewardAfterHideSeconds
+    {
+        get { lock (m_Gate) return m_RewardAfterHideSeconds; }
+        set { lock (m_Gate) m_RewardAfterHideSeconds = value; }
     }
 
     /// <summary>The managed id of the thread every event is raised on.</summary>
@@ -156,8 +164,11 @@ public sealed partial class SimulatedAdNetwork : IAdSdk, IDisposable
                 Schedule(0f, eEvent.InterstitialHidden, adUnit);
                 return;
             }
-            if (i_IsWatchedToEnd) Schedule(0f, eEvent.RewardedRewardReceived, adUnit);
+            // Some networks deliver the reward a moment after the hide; by default it comes first.
+            bool rewardLate = m_RewardAfterHideSeconds > 0f;
+            if (i_IsWatchedToEnd && !rewardLate) Schedule(0f, eEvent.RewardedRewardReceived, adUnit);
             Schedule(0f, eEvent.RewardedHidden, adUnit);
+            if (i_IsWatchedToEnd && rewardLate) Schedule(m_RewardAfterHideSeconds, eEvent.RewardedRewardReceived, adUnit);
         }
     }
 
