@@ -53,5 +53,8 @@ internal sealed class AdsScene : IDisposable
         Run(0.2f);
     }
 
+    /// <summary>Waits for the worker reading the remote file (no frame runs meanwhile).</summary>
+    public void WaitForRemoteFile() => Assert.True(RemoteSettingsManager.Instance.FetchTask!.Wait(TimeSpan.FromSeconds(10)));
+
     public void Dispose() => Scene.Dispose();
 }
