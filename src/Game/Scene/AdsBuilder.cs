@@ -9,6 +9,7 @@ using RZ.Game.UI;
 using TovrelSDKSlim;
 using TovrelSDKSlim.Ads;
 using TovrelSDKSlim.Animators;
+using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Scene;
 
@@ -54,6 +55,59 @@ internal static class AdsBuilder
         network.Presenter = screen;
         AdScreenBuilder.Build(Canvas(i_World, k_CanvasName, k_SortingOrder), Canvas(i_World, k_BannerCanvasName, k_SortingOrder - 1), screen);
         i_Ads.AdsInterstitialPreview = BuildPreview(Canvas(i_World, k_PreviewName, k_SortingOrder + 1));
+        BuildPlaceholders(screen.GameObject.AddComponent<AdsScreensDummy>(), i_World);
+        new GameObject(nameof(BannerHelpManager), i_World).AddComponent<BannerHelpManager>();
+        if (i_World.Find(SceneNames.k_HudCanvas) is { } hud) BuildBackdrop(hud.Transform);
+    }
+
+    /// <summary>A soft strip along the bottom of the HUD behind the banner, sized to the standard banner height while one shows.</summary>
+    private static void BuildBackdrop(Transform i_Hud)
+    {
+        RectTransform holder = UiLayout.Fill(i_Hud, nameof(AdsBannerBgPanel));
+        RectTransform strip = UiLayout.Place(holder, "Backdrop", UiLayout.Bottom, Vector2.Zero, new Vector2(0f, 150f));
+        strip.Pivot = new Vector2(0.5f, 0f);
+        strip.SetAnchors(new Vector2(0f, 0f), new Vector2(1f, 0f));
+        strip.SizeDelta = new Vector2(0f, 150f);
+        Hatchmerge.Engine.UI.Graphics.Image image = UiLayout.Rounded(strip, UiPalette.CardFill, 0f);
+        image.Shape = Hatchmerge.Engine.UI.Graphics.ImageShape.Rectangle;
+        holder.GameObject.AddComponent<AdsBannerBgPanel>().BannerBgPanelImage = image;
+    }
+
+    /// <summary>
+    /// The testers' placeholder ads: a striped card saying which ad would play, with the buttons that end
+    /// it (shown; watched or failed), each on its own canvas, switched on only while it shows.
+    /// </summary>
+    private static void BuildPlaceholders(AdsScreensDummy i_Dummy, World i_World)
+    {
+        Transform interstitial = Canvas(i_World, "Dummy Interstitial", k_SortingOrder + 2);
+        RectTransform inner = Placeholder(interstitial, "TEST INTERSTITIAL", "A placeholder stands in for the ad network.");
+        i_Dummy.InterstitialScreenCloseButton = PlaceholderButton(inner, "Dummy Interstitial Close", "CLOSE", new Vector2(0f, 130f), UiPalette.Blue);
+        i_Dummy.InterstitialScreen = interstitial.GameObject;
+
+        Transform video = Canvas(i_World, "Dummy Rewarded Video", k_SortingOrder + 2);
+        inner = Placeholder(video, "TEST VIDEO", "End the video as watched or as failed.");
+        i_Dummy.RewardVideoScreenCloseButton = PlaceholderButton(inner, "Dummy Video Watched", "WATCHED", new Vector2(0f, 300f), UiPalette.Green);
+        i_Dummy.RewardVideoScreenFailButton = PlaceholderButton(inner, "Dummy Video Failed", "FAILED", new Vector2(0f, 110f), UiPalette.Red);
+        i_Dummy.RewardVideoScreen = video.GameObject;
+        interstitial.GameObject.SetActive(false);
+        video.GameObject.SetActive(false);
+    }
+
+    private static RectTransform Placeholder(Transform i_Canvas, string i_Title, string i_Line)
+    {
+        ScreenKit.Dim(i_Canvas, 0.75f);
+        RectTransform inner = ScreenKit.Card(i_Canvas, Vector2.Zero, new Vector2(860f, 820f));
+        ScreenKit.Ribbon(inner.Parent!, i_Title, UiPalette.Purple, 800f, i_FontSize: 64f);
+        ScreenKit.Caption(inner, "Line", i_Line, UiLayout.Top, new Vector2(0f, -200f), new Vector2(760f, 140f), 46f, UiPalette.Ink).WordWrap = true;
+        return inner;
+    }
+
+    private static ExtendedButton PlaceholderButton(RectTransform i_Inner, string i_Name, string i_Label, Vector2 i_Position, ButtonColors i_Colors)
+    {
+        ExtendedButton button = ChunkyButton.Create<ExtendedButton>(i_Inner, i_Name, i_Label, UiLayout.Bottom, i_Position, new Vector2(560f, 160f), i_Colors);
+        // The placeholder adds its own click handler; hiding the screen must not take it away.
+        button.ResetOnDisable = false;
+        return button;
     }
 
     private static Transform Canvas(World i_World, string i_Name, int i_SortingOrder)

@@ -47,7 +47,7 @@ public class ExtendedButton_RV : ExtendedButton_FadeAnim
 
     protected override void OnEnableImpl()
     {
-        if (World.Time.FrameCount < 0) ConnectivityMonitor.OnOnlineStatusChanged.Subscribe(m_OnOnlineStatus ??= OnOnlineStatusChanged);
+        ConnectivityMonitor.OnOnlineStatusChanged.Subscribe(m_OnOnlineStatus ??= OnOnlineStatusChanged);
         ShowOfflineTag(!ConnectivityMonitor.IsOnlineNow);
     }
 
