@@ -124,7 +124,7 @@ public sealed class SimulatedAdScreen : Behaviour, ISimulatedAdPresenter
     {
         m_IsCountdownDone = true;
         bool rewarded = m_Kind == eSimulatedAdKind.RewardedVideo;
-        if (m_Countdown is not null) m_Countdown.Content = rewarded ? "REWARD EARNED!" : "THANKS FOR WATCHING";
+        if (m_Countdown is not null) m_Countdown.Content = rewarded ? "REWARD EARNED!" : "ALL DONE!";
         m_SkipButton?.GameObject.SetActive(false);
         if (m_CloseButton is not null)
         {

@@ -39,7 +39,7 @@ internal static class BoostButtonsBuilder
         RectTransform ring = UiLayout.Fill(holder, "Ring", 4f, 4f, 4f, 4f);
         UiLayout.Circle(ring, UiPalette.Ink.WithAlpha(0.25f));
         RectTransform fillRect = UiLayout.Fill(ring, "Fill");
-        Image fill = UiLayout.Circle(fillRect, UiPalette.Coin);
+        Image fill = UiLayout.Circle(fillRect, UiPalette.Pink.Bottom);
         fill.FillMethod = FillMethod.Radial360;
         fill.FillAmount = 0f;
         // Mirrored: the window draws a radial fill only in one winding, and mirrored it empties clockwise from the top.
