@@ -37,6 +37,15 @@ public class RewardVideoRequestTests
         Assert.Equal(i_Line, scene.Log.ToString().Trim());
         Assert.Equal(0, closes);
         Assert.False(scene.AdScreen.IsShowing);
+        if (i_Ads) return;
+        // With all ads off, banner and interstitial requests are ignored too.
+        AdsScene.Remote.IsBannerEnabled.Value = true;
+        AdsScene.Remote.IsInterstitialEnabled.Value = true;
+        scene.Ads.ShowBanner(null, RewardVideoPlacementIDs.None, null, null, null);
+        scene.Ads.ShowInterstitial(null, RewardVideoPlacementIDs.None, null, null, null);
+        scene.Run(3f);
+        Assert.Equal(0, scene.Network.BannersCreated);
+        Assert.False(scene.AdScreen.IsShowing);
     }
 
     [Fact]

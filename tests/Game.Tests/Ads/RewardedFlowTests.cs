@@ -38,6 +38,24 @@ public class RewardedFlowTests
     }
 
     [Fact]
+    public void The_claim_button_waits_greyed_with_a_resting_needle_until_a_video_loads_and_lights_up_within_two_seconds()
+    {
+        using var scene = new AdsScene();
+        Assert.True(scene.RunUntil(() => scene.Ads.IsInit, 5f));
+        GameManager.Instance.LevelCompleted();
+        scene.Run(1f);
+        var panel = (Screen_LevelCompleted)scene.Scene.Objects.Screens.MenuScreenList[nameof(Screen_LevelCompleted)];
+        Button_ClaimMoney_RV_2 claim = panel.m_ClaimRV!;
+        Assert.False(claim.m_ClaimRV!.Interactable);
+        Assert.False(claim.m_RewardArrowTransform!.IsRunning);
+
+        scene.RunUntilVideoLoaded();
+        Assert.True(scene.RunUntil(() => claim.m_ClaimRV.Interactable, 2.1f));
+
+        Assert.True(claim.m_RewardArrowTransform.IsRunning);
+    }
+
+    [Fact]
     public void A_revive_for_a_watched_video_continues_the_level_and_a_skipped_one_leaves_the_offer()
     {
         using var scene = new AdsScene();
