@@ -59,6 +59,32 @@ public class MediationStartTests
     }
 
     [Fact]
+    public void The_level_load_after_a_win_counts_down_and_shows_an_interstitial_that_restarts_the_cooldown()
+    {
+        using var scene = new AdsScene(static r =>
+        {
+            r.IsInterstitialEnabled.Value = true;
+            r.InterstitialLevelCompleteCounter.Value = 1;
+            r.InterstitialCoolDown.Value = 0;
+        });
+        Hatchmerge.Game.Persistence.StorageManager.Instance.IsNoAdsPeriodOver = true;
+        Assert.True(scene.RunUntil(() => scene.Ads.IsInterstitialLoaded, 15f));
+        AdsInterstitialPreview preview = scene.Ads.AdsInterstitialPreview!;
+
+        Hatchmerge.Game.Core.GameManager.Instance.LevelCompleted();
+        Hatchmerge.Game.Core.GameManager.Instance.ResetGame();
+        scene.Run(0.1f);
+        Assert.True(preview.IsRunning);
+        Assert.False(scene.AdScreen.IsShowing);
+        Assert.True(scene.RunUntil(() => scene.AdScreen.IsShowing, 2f));
+        Assert.Equal(eSimulatedAdKind.Interstitial, scene.AdScreen.Kind);
+        scene.WatchToTheEnd();
+
+        Assert.Equal(1, Hatchmerge.Game.Persistence.StorageManager.Instance.TotalInterstitialsWatched);
+        Assert.Equal(-1, scene.Ads.InterstitialHandler.m_InterstitialLevelCompleteCounter);
+    }
+
+    [Fact]
     public void The_countdown_before_an_interstitial_opens_it_after_one_and_a_half_seconds_and_goes_half_a_second_later()
     {
         using var scene = new SceneFixture(SceneOptions.Bare);
