@@ -77,7 +77,7 @@ public sealed class SimulatedAdScreen : Behaviour, ISimulatedAdPresenter
         m_SkipButton?.GameObject.SetActive(i_Kind == eSimulatedAdKind.RewardedVideo);
         m_SkipButton?.Setup(m_OnSkip ??= OnSkip);
         m_CallToAction?.Setup(m_OnCallToAction ??= OnCallToAction);
-        if (m_Badge is not null) m_Badge.Content = i_Kind == eSimulatedAdKind.RewardedVideo ? "REWARDED VIDEO" : "AD";
+        if (m_Badge is not null) m_Badge.Content = i_Kind == eSimulatedAdKind.RewardedVideo ? "REWARDED VIDEO" : "SPONSORED";
         SoundManagerBase.PlaySFXIfPresent(GameSounds.Pop, 1f);
         UpdateCountdown(0f);
     }
