@@ -28,8 +28,8 @@ public class AdNetworkThreadTests
         scene.RunUntil(() => scene.AdScreen.IsShowing, 5f);
         scene.WatchToTheEnd();
 
-        Assert.Equal([scene.Network.WorkerThreadId], networkThreads);
-        Assert.NotEqual(main, scene.Network.WorkerThreadId);
+        Assert.NotEmpty(networkThreads);
+        Assert.DoesNotContain(main, networkThreads);
         Assert.Equal([main], recordThreads);
         Assert.Equal(1, StorageManager.Instance.TotalVideosWatched);
         Assert.Equal(1, StorageManager.Instance.TotalInterstitialsWatched);

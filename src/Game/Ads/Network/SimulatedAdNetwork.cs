@@ -4,12 +4,12 @@ namespace Hatchmerge.Game.Ads.Network;
 
 /// <summary>
 /// An ad network that behaves like a real one, in process: ads load after a delay, a share of loads
-/// fails, shown ads are drawn by the game's presenter, and every event is raised on the network's own
-/// worker thread. <see cref="Pump"/> (main thread, once a frame) hands the events that are due to the
+/// fails, shown ads are drawn by the game's presenter, and every event is raised on a worker thread of
+/// the thread pool. <see cref="Pump"/> (main thread, once a frame) hands the events that are due to the
 /// worker and waits until it has raised them, so a run stays deterministic while listeners still hear
-/// from a thread that is not the main one.
+/// from a thread that is not the main one. No thread is kept, so a network left behind costs nothing.
 /// </summary>
-public sealed partial class SimulatedAdNetwork : IAdSdk, IDisposable
+public sealed partial class SimulatedAdNetwork : IAdSdk, IDisposable, IThreadPoolWorkItem
 {
     /// <summary>The code of a load that found no ad to fill.</summary>
     public const int k_NoFillCode = 204;
@@ -49,8 +49,6 @@ public sealed partial class SimulatedAdNetwork : IAdSdk, IDisposable
     private readonly List<Job> m_Jobs = new(32);
     private readonly List<Job> m_Batch = new(32);
     private readonly Dictionary<string, eAdState> m_States = new(4, StringComparer.Ordinal);
-    private readonly Thread m_Worker;
-    private readonly SemaphoreSlim m_Work = new(0);
     private readonly SemaphoreSlim m_Done = new(0);
     private volatile bool m_IsStopping;
     private Exception? m_WorkerFault;
@@ -68,8 +66,6 @@ public sealed partial class SimulatedAdNetwork : IAdSdk, IDisposable
     {
         m_Settings = i_Settings.Clamped();
         m_Random = new Random(i_Seed);
-        m_Worker = new Thread(WorkerLoop) { IsBackground = true, Name = "Ad network" };
-        m_Worker.Start();
     }
 
     /// <summary>Draws the ads; without one, a shown ad plays to its end by itself.</summary>
@@ -88,8 +84,8 @@ public sealed partial class SimulatedAdNetwork : IAdSdk, IDisposable
         set { lock (m_Gate) m_RewardAfterHideSeconds = value; }
     }
 
-    /// <summary>The managed id of the thread every event is raised on.</summary>
-    public int WorkerThreadId => m_Worker.ManagedThreadId;
+    /// <summary>The managed id of the thread the last events were raised on (0 before any).</summary>
+    public int LastEventThreadId { get; private set; }
 
     public string? SdkKey => m_SdkKey;
     public bool HasUserConsent { get { lock (m_Gate) return m_HasUserConsent; } }
@@ -135,7 +131,7 @@ public sealed partial class SimulatedAdNetwork : IAdSdk, IDisposable
         }
         if (m_Batch.Count > 0 && !m_IsStopping)
         {
-            m_Work.Release();
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
             m_Done.Wait();
             m_Batch.Clear();
             if (m_WorkerFault is { } fault)
@@ -176,28 +172,22 @@ public sealed partial class SimulatedAdNetwork : IAdSdk, IDisposable
     {
         if (m_IsStopping) return;
         m_IsStopping = true;
-        m_Work.Release();
-        m_Worker.Join(TimeSpan.FromSeconds(2));
-        m_Work.Dispose();
         m_Done.Dispose();
     }
 
-    private void WorkerLoop()
+    /// <summary>On the worker: raises the batch the main thread waits for.</summary>
+    void IThreadPoolWorkItem.Execute()
     {
-        while (true)
+        LastEventThreadId = Environment.CurrentManagedThreadId;
+        try
         {
-            m_Work.Wait();
-            if (m_IsStopping) return;
-            try
-            {
-                for (int i = 0; i < m_Batch.Count; i++) Raise(m_Batch[i]);
-            }
-            catch (Exception ex)
-            {
-                m_WorkerFault = ex;
-            }
-            m_Done.Release();
+            for (int i = 0; i < m_Batch.Count; i++) Raise(m_Batch[i]);
         }
+        catch (Exception ex)
+        {
+            m_WorkerFault = ex;
+        }
+        m_Done.Release();
     }
 
     /// <summary>Under the gate: an event raised on the worker once <paramref name="i_Delay"/> seconds have passed.</summary>
