@@ -1,6 +1,7 @@
 using Hatchmerge.Engine.Audio;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Content;
+using Hatchmerge.Game.Core.Connectivity;
 using Hatchmerge.Game.Scene;
 using TovrelSDKSlim.Persistence;
 using TovrelSDKSlim.Sound;
@@ -14,6 +15,8 @@ internal static class GameLauncher
     public static bool TryBuild(World world, AppOptions options, string dataFolder)
     {
         if (world.GetService<IAudioDevice>() is { } audio) world.SetService<ISoundOutput>(new AudioDeviceSoundOutput(audio));
+        // The video buttons go dark while the desktop has no network.
+        world.SetService<IConnectivitySource>(new NetworkInterfacesSource());
         // Set after the world exists: creating a world clears class-wide values.
         RemoteSettingsManager.ConfigFilePath.Value = options.RemoteConfigPath ?? Path.Combine(dataFolder, RemoteConfigFile.k_FileName);
         try

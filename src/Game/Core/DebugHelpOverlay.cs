@@ -2,6 +2,7 @@ using System.Text;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.UI.Typography;
+using TovrelSDKSlim;
 using TovrelSDKSlim.Haptics;
 
 namespace Hatchmerge.Game.Core;
@@ -18,6 +19,7 @@ public sealed class DebugHelpOverlay : Behaviour
     public Text? m_Body;
     private readonly StringBuilder m_Builder = new();
     private int m_ShownHapticCount = -1;
+    private int m_ShownDummyAds = -1;
 
     protected override void Start() => m_Panel?.SetActive(false);
 
@@ -33,8 +35,10 @@ public sealed class DebugHelpOverlay : Behaviour
         // Rebuild the text only when something it shows changed.
         HapticRecordingDevice? haptics = World.GetService<IHapticDevice>() as HapticRecordingDevice;
         int hapticCount = haptics?.PlayCount ?? 0;
-        if (hapticCount == m_ShownHapticCount) return;
+        int dummyAds = GameSettings.Instance.AdsMediation.m_UseDummyAdsOnDevice ? 1 : 0;
+        if (hapticCount == m_ShownHapticCount && dummyAds == m_ShownDummyAds) return;
         m_ShownHapticCount = hapticCount;
+        m_ShownDummyAds = dummyAds;
         if (m_Body is not null) m_Body.Content = Describe(haptics);
     }
 
@@ -45,6 +49,11 @@ public sealed class DebugHelpOverlay : Behaviour
         if (!DebugShortcuts.IsEnabled) b.Append("<color=#FF8A80>switched off in content/settings/Shortcuts.json</color>\n");
         foreach (DebugShortcuts.Entry entry in DebugShortcuts.Entries)
             b.Append("<color=#FFD54F><b>").Append(entry.Key).Append("</b></color>  ").Append(entry.Description).Append('\n');
+        AdsMediationEditor ads = GameSettings.Instance.AdsMediation;
+        b.Append("<color=#FFD54F><b>").Append(GameSettings.Instance.Shortcuts.ToggleDummyAdsKey).Append("</b></color>  Dummy ads: ")
+            .Append(ads.m_UseDummyAdsOnDevice ? "<color=#A4EE6C><b>ON</b></color>" : "<b>OFF</b>");
+        if (!ads.IsDevelopmentBuild) b.Append(" <color=#FF8A80>(developer builds only)</color>");
+        b.Append('\n');
         b.Append("<color=#FFD54F><b>F1</b></color>  this help   <color=#FFD54F><b>F3</b></color>  frame stats\n\n");
         b.Append("<b>Last haptic:</b> ");
         if (i_Haptics?.LastPattern is { } pattern) b.Append(pattern).Append(" (").Append(i_Haptics.PlayCount).Append(" played)");

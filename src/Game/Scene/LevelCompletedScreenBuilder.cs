@@ -114,6 +114,7 @@ internal static class LevelCompletedScreenBuilder
         label.OffsetMax = new Vector2(-270f, label.OffsetMax.Y);
         label.GameObject.GetComponent<Text>()!.FontSize = 60f;
         ScreenKit.VideoBadge(face, UiLayout.Left, new Vector2(70f, 0f), 84f, UiPalette.Green.Lip);
+        ScreenKit.OfflineTag(video.Transform);
         RectTransform group = UiLayout.Place(face, Button_ClaimMoney_RV_2.k_CoinGroupName, UiLayout.Right, new Vector2(-40f, 0f), new Vector2(230f, 110f));
         group.Pivot = new Vector2(1f, 0.5f);
         RectTransform coin = UiLayout.Place(group, CollectableSender.k_IconName, UiLayout.Left, Vector2.Zero, new Vector2(86f, 86f));

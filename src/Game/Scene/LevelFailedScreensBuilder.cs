@@ -38,6 +38,7 @@ internal static class LevelFailedScreensBuilder
         ExtendedButton_RV revive = ChunkyButton.Create<ExtendedButton_RV>(inner, Screen_LevelFailedwithRevive.k_ReviveButtonName, "REVIVE", UiLayout.Bottom, new Vector2(0f, 150f), new Vector2(620f, 190f), UiPalette.Green);
         Transform face = revive.Transform.FindDeep(ChunkyButton.k_FaceName)!;
         ScreenKit.VideoBadge(face, UiLayout.Left, new Vector2(80f, 0f), 90f, UiPalette.Green.Lip);
+        ScreenKit.OfflineTag(revive.Transform);
         ScreenKit.Pop((RectTransform)revive.Transform, 0.6f, 0.35f);
         ChunkyButton.Create<ExtendedButton_FadeAnim>(i_Group, LevelScreenRefs.k_NoThanksName, "NO THANKS", UiLayout.Center, new Vector2(0f, -560f), new Vector2(440f, 120f), UiPalette.Purple);
         HudBuilder.BuildWarning(i_Group, RewardVideoMessage.k_MessageName, new Vector2(0f, -740f));

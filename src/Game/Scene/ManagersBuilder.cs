@@ -2,6 +2,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Analytics;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Core.Connectivity;
 using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
@@ -44,6 +45,7 @@ internal static class ManagersBuilder
     {
         Root<PoolManager>(i_World, SceneNames.k_PoolManager);
         Root<InputManager>(i_World, SceneNames.k_InputManager);
+        Root<ConnectivityMonitor>(i_World, nameof(ConnectivityMonitor));
         BuildSound(i_World);
         GameObject phases = Root<PhaseController>(i_World, SceneNames.k_PhaseController).GameObject;
         return phases.AddComponent<MergePhaseController>();

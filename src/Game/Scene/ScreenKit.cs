@@ -3,6 +3,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Engine.UI.Typography;
+using Hatchmerge.Game.UI.Screens.Buttons;
 using Hatchmerge.Game.UI.Screens.Juice;
 using RZ.Game.UI;
 using TovrelSDKSlim.Animators;
@@ -117,6 +118,17 @@ internal static class ScreenKit
         RectTransform icon = (RectTransform)close.Transform.FindDeep("Icon")!;
         UiLayout.Label(UiLayout.Fill(icon, "X"), "X", 74f, Color.White).Outlined(UiPalette.Red.Lip, 6f);
         return close;
+    }
+
+    /// <summary>A small red "OFFLINE" tag on a rewarded-video button's corner, shown while the device is offline.</summary>
+    public static void OfflineTag(Transform i_Button)
+    {
+        RectTransform tag = UiLayout.Place(i_Button, ExtendedButton_RV.k_OfflineTagName, UiLayout.TopRight, new Vector2(-70f, -6f), new Vector2(200f, 64f));
+        tag.Pivot = UiLayout.Center;
+        tag.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.12f);
+        UiLayout.Rounded(tag, UiPalette.Red.Bottom, 30f).Shadow = UiLayout.SoftShadow(4f, 8f, 0.3f);
+        UiLayout.Label(UiLayout.Fill(tag, "Text"), "OFFLINE", 36f, Color.White).Outlined(UiPalette.Red.Lip, 4f);
+        tag.GameObject.SetActive(false);
     }
 
     /// <summary>The little play triangle of a rewarded-video button, on a white disc.</summary>

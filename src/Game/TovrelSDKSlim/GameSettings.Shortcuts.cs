@@ -13,4 +13,6 @@ public class ShortcutsEditor
     public Key NextLevelKey = Key.N;
     public Key ResetLevelKey = Key.L;
     public Key ResetGameKey = Key.R;
+    /// <summary>Flips the dummy-ads switch (placeholder ads instead of the network's).</summary>
+    public Key ToggleDummyAdsKey = Key.F2;
 }

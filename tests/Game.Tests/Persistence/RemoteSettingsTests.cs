@@ -59,6 +59,7 @@ public sealed class RemoteSettingsTests : IDisposable
         { "InterstitialLevelCompleteCounter", 0 }, { "InterstitialLevelFailedCounter", 0 }, { "InterstitialMinLevel", 0 },
         { "IsRewardVideosEnabled", true }, { "RewardVideoCoolDown", 0 }, { "InterstitialCoolDown", 0 },
         { "IsTestSuiteEnabled", false }, { "IsRateUsEnabled", true },
+        { "AdsLoadDelaySeconds", 2f }, { "AdsLoadFailureShare", 0.2f }, { "AdsLengthSeconds", 5f },
     };
 
     [Theory]

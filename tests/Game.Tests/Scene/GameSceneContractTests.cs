@@ -74,6 +74,18 @@ public class GameSceneContractTests
     [InlineData("Managers", SplashScreenManager.k_LogoName, typeof(Transform))]
     [InlineData("Screen_Shop", PlaceholderScreen.k_CloseButtonName, typeof(ExtendedButton))]
     [InlineData("Screen_Shop", PlaceholderScreen.k_CardName, typeof(RectTransform))]
+    [InlineData("Screen_BoostOffer", Screen_BoostOffer.k_WatchRVButtonName, typeof(Hatchmerge.Game.UI.Screens.Buttons.ExtendedButton_RV))]
+    [InlineData("Screen_BoostOffer", Screen_BoostOffer.k_FreeButtonName, typeof(ExtendedButton))]
+    [InlineData("Screen_BoostOffer", Screen_BoostOffer.k_CloseButtonName, typeof(ExtendedButton))]
+    [InlineData("Screen_BoostOffer", Screen_BoostOffer.k_TitleName, typeof(Text))]
+    [InlineData("Screen_BoostOffer", Screen_BoostOffer.k_DescriptionName, typeof(Text))]
+    [InlineData("Screen_BoostOffer", Screen_BoostOffer.k_CashPictureName, typeof(RectTransform))]
+    [InlineData("Screen_BoostOffer", Screen_BoostOffer.k_AutoMergePictureName, typeof(RectTransform))]
+    [InlineData("Screen_LevelCompleted", Hatchmerge.Game.UI.Screens.Buttons.ExtendedButton_RV.k_OfflineTagName, typeof(RectTransform))]
+    [InlineData("AdsManager", nameof(TovrelSDKSlim.Ads.MAXMediation), typeof(TovrelSDKSlim.Ads.MAXMediation))]
+    [InlineData("AdsManager", nameof(TovrelSDKSlim.Ads.MAXRewardVideo), typeof(TovrelSDKSlim.Ads.MAXRewardVideo))]
+    [InlineData("Ads Canvas", Hatchmerge.Game.Ads.SimulatedAdScreen.k_CloseButtonName, typeof(ExtendedButton))]
+    [InlineData("Ads Canvas", Hatchmerge.Game.Ads.SimulatedAdScreen.k_SkipButtonName, typeof(ExtendedButton))]
     public void The_names_code_looks_up_are_there_with_their_components(string owner, string child, Type component)
     {
         using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });
@@ -103,6 +115,8 @@ public class GameSceneContractTests
     [InlineData(typeof(CameraManager))]
     [InlineData(typeof(PhaseController))]
     [InlineData(typeof(MergePhaseController))]
+    [InlineData(typeof(TovrelSDKSlim.Ads.BannerHelpManager))]
+    [InlineData(typeof(Hatchmerge.Game.Core.Connectivity.ConnectivityMonitor))]
     public void Every_manager_is_in_the_scene_once(Type manager)
     {
         using var scene = new SceneFixture(new SceneOptions { ShowSplash = true });

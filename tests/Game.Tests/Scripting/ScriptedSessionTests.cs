@@ -42,6 +42,26 @@ public class ScriptedSessionTests(ITestOutputHelper i_Output)
         }
     }
 
+    [Fact]
+    public void The_ads_session_unlocks_a_video_cell_claims_a_multiplied_win_and_runs_a_boost_for_three_videos()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "hm-ads-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            Dictionary<string, JsonElement> store = Launch(folder, ScriptPath("ads-session.txt"));
+
+            Assert.Equal(3, store["TotalVideosWatched"].GetInt32());
+            Assert.Equal(1, store["Cell: (1,3)"].GetInt32());
+            Assert.Equal(5, store["RevealedCellAmount"].GetInt32());
+            Assert.Equal(2, store["HighScoreLevel"].GetInt32());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static bool IsBoardKey(string i_Key)
     {
         foreach (string prefix in s_BoardKeyPrefixes)

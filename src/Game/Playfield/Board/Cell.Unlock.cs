@@ -2,6 +2,9 @@ using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Playfield.Income;
+using Hatchmerge.Game.UI.Hud;
+using Hatchmerge.Game.UI.Screens;
+using TovrelSDKSlim.Ads;
 using TovrelSDKSlim.Collectable;
 using TovrelSDKSlim.Sound;
 
@@ -57,7 +60,9 @@ public partial class Cell
                 unlockCell();
                 break;
             case eCellUnlockType.RV:
-                AdsManager.Instance.ShowRewardVideo(m_OnUnlockVideoWatched ??= unlockCell, null, k_UnlockPlacement);
+                eRewardVideoCallResult result = AdsManager.Instance.ShowRewardVideo(m_OnUnlockVideoWatched ??= unlockCell, null, k_UnlockPlacement);
+                // A video that cannot play is said so on the HUD, never met with silence.
+                if (result != eRewardVideoCallResult.Success && !HUDManager.IsInstanceNull) HUDManager.Instance.ShowWarning(RewardVideoMessage.TextFor(result));
                 break;
         }
     }

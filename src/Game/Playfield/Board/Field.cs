@@ -61,13 +61,27 @@ public partial class Field : Singleton<Field>
         }
     }
 
-    /// <summary>The next cell in board order past the revealed count, or none when every cell is revealed.</summary>
+    /// <summary>
+    /// The first cell in board order that is still locked, or none when every cell is revealed. Cells are
+    /// bought out of order (a video cell may wait while the one after it is paid for), so this is not
+    /// simply the cell at the revealed count: the count says how many are revealed, and the cells it
+    /// covers beyond those bought (the designer's reveal tool shows cells without buying them) are taken
+    /// in board order.
+    /// </summary>
     public Cell? LockedCell
     {
         get
         {
-            int n = StorageManager.Instance.RevealedCellAmount;
-            return n >= 0 && n < m_Cells.Count ? m_Cells[n] : null;
+            int unbought = StorageManager.Instance.RevealedCellAmount;
+            for (int i = 0; i < m_Cells.Count; i++)
+                if (m_Cells[i].IsUnlocked) unbought--;
+            for (int i = 0; i < m_Cells.Count; i++)
+            {
+                if (m_Cells[i].IsUnlocked) continue;
+                if (unbought-- > 0) continue;
+                return m_Cells[i];
+            }
+            return null;
         }
     }
 

@@ -4,6 +4,7 @@ using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Playfield.Hatching;
 using Hatchmerge.Game.Playfield.Parameters;
+using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim;
 
 namespace Hatchmerge.Game.Playfield.Merge;
@@ -33,6 +34,7 @@ public class AutoMergeController : Behaviour
     private bool m_IsPaused;
     private Action? m_OnLevelCompleted;
     private Action? m_OnLevelStarted;
+    private Action<Screen_BoostOffer.eBoostType>? m_OnBoostUsed;
 
     private static AutoMergeParameters Settings => GameConfig.Instance.GamePlay.Boosts.AutoMerge;
 
@@ -42,12 +44,20 @@ public class AutoMergeController : Behaviour
     {
         GameManagerBase.OnLevelCompleted.Subscribe(m_OnLevelCompleted ??= OnLevelCompleted);
         GameManagerBase.OnLevelStarted.Subscribe(m_OnLevelStarted ??= OnLevelStarted);
+        Screen_BoostOffer.OnUse.Subscribe(m_OnBoostUsed ??= OnBoostUsed);
     }
 
     protected override void OnDisable()
     {
         if (m_OnLevelCompleted is not null) GameManagerBase.OnLevelCompleted.Unsubscribe(m_OnLevelCompleted);
         if (m_OnLevelStarted is not null) GameManagerBase.OnLevelStarted.Unsubscribe(m_OnLevelStarted);
+        if (m_OnBoostUsed is not null) Screen_BoostOffer.OnUse.Unsubscribe(m_OnBoostUsed);
+    }
+
+    /// <summary>The auto-merge offer was taken.</summary>
+    private void OnBoostUsed(Screen_BoostOffer.eBoostType i_Type)
+    {
+        if (i_Type == Screen_BoostOffer.eBoostType.AutoMerge) StartAutoMerge();
     }
 
     /// <summary>Starts the boost (again): the clock restarts and a chain of steps begins at once.</summary>

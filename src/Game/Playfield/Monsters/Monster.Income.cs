@@ -51,7 +51,7 @@ public partial class Monster
         t.LocalScale = Vector3.One;
         m_ScaleTween = World.Tweens.Punch(t, TransformTweens.GetLocalScale, TransformTweens.SetLocalScale,
             Vector3.One * kitty.EarnPunchScale, kitty.EarnPunchDuration, kitty.EarnPunchVibration, kitty.EarnPunchElasticity);
-        m_Income = Income;
+        m_Income = CashBoostButton.Boosted(Income);
         if (m_Visuals is not null)
         {
             Vector3 point = m_Visuals.m_IndicatorPoint is { } indicator ? indicator.Position : m_Visuals.Transform.Position;

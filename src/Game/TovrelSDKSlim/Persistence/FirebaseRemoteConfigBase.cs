@@ -45,13 +45,18 @@ public abstract partial class FirebaseRemoteConfigBase
     public bool IsInterstitialTimeBased => RewardVideoCoolDown.Value > 0 || InterstitialCoolDown.Value > 0;
 
     /// <summary>Every variable, in the order the defaults are handed over.</summary>
-    public IReadOnlyList<IFirebaseValue> Variables => m_Variables ??=
+    public IReadOnlyList<IFirebaseValue> Variables => m_Variables ??= [.. FrameworkVariables, .. GameVariables()];
+
+    private IFirebaseValue[] FrameworkVariables =>
     [
         ConfigVersion, MaxContinueAmount, ABTestVersion, IsAdsEnabled, IsBannerEnabled, IsInterstitialEnabled,
         InterstitalSessionStartEnabled, InterstitialLevelCompleteCounter, InterstitialLevelFailedCounter,
         InterstitialMinLevel, IsRewardVideosEnabled, RewardVideoCoolDown, InterstitialCoolDown,
         IsTestSuiteEnabled, IsRateUsEnabled,
     ];
+
+    /// <summary>The game's own variables, after the framework's.</summary>
+    protected virtual IFirebaseValue[] GameVariables() => [];
 
     /// <summary>Start of the set: the defaults map, then the cache flush when the generation changed.</summary>
     public virtual void Init(IPreferences i_Store)

@@ -1,10 +1,23 @@
+using Hatchmerge.Engine.Events;
+
 namespace TovrelSDKSlim.Persistence;
 
 // The framework's persistent keys; each property's name is its key.
 public abstract partial class StorageManagerBase
 {
     public int GameLaunchCount { get => GetInt(nameof(GameLaunchCount), 0); set => SetInt(nameof(GameLaunchCount), value); }
-    public bool IsGDPRConsentGiven { get => GetBool(nameof(IsGDPRConsentGiven), false); set => SetBool(nameof(IsGDPRConsentGiven), value); }
+    /// <summary>The player's data-consent answer was stored: the new answer (the ad network is told again).</summary>
+    public static readonly ClassEvent<bool> OnGDPRConsentChanged = new();
+
+    public bool IsGDPRConsentGiven
+    {
+        get => GetBool(nameof(IsGDPRConsentGiven), false);
+        set
+        {
+            SetBool(nameof(IsGDPRConsentGiven), value);
+            OnGDPRConsentChanged.Raise(value);
+        }
+    }
 
     public string InstallationID
     {

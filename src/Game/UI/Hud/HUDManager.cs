@@ -115,8 +115,14 @@ public class HUDManager : Singleton<HUDManager>
     /// <summary>The board is full: the warning names a merge when one is possible.</summary>
     public void ShowNoSpaceMessage(bool i_IsMergePossible)
     {
+        ShowWarning(i_IsMergePossible ? m_NoSpaceWithMergeText : m_NoSpaceWithoutMergeText);
+    }
+
+    /// <summary>A short line in the board's warning strip (a video that cannot play, for one).</summary>
+    public void ShowWarning(string i_Text)
+    {
         if (m_NoSpaceMessage is null) return;
-        m_NoSpaceMessage.SetText(i_IsMergePossible ? m_NoSpaceWithMergeText : m_NoSpaceWithoutMergeText);
+        m_NoSpaceMessage.SetText(i_Text);
         m_NoSpaceMessage.Show();
     }
 

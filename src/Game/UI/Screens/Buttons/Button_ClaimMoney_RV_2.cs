@@ -3,6 +3,7 @@ using Hatchmerge.Game.Core;
 using Hatchmerge.Game.UI.Screens.Juice;
 using TovrelSDKSlim.Ads;
 using TovrelSDKSlim.Collectable;
+using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.UI.Screens.Buttons;
 
@@ -40,6 +41,7 @@ public class Button_ClaimMoney_RV_2 : Behaviour
     private Action? m_OnSucceeded;
     private Action? m_OnFailed;
     private Action? m_OnSendDone;
+    private Action<bool, eButtonInteractivityChangeReason>? m_OnInteractivity;
 
     protected override void OnEnable()
     {
@@ -66,7 +68,8 @@ public class Button_ClaimMoney_RV_2 : Behaviour
     {
         if (m_ClaimRV is null) return;
         if (!m_ClaimRV.IsSetup)
-            m_ClaimRV.Setup(m_OnResult ??= OnVideoResult, m_OnSucceeded ??= OnClaimSucceeded, m_OnFailed ??= OnClaimFailed, k_Placement);
+            m_ClaimRV.Setup(m_OnResult ??= OnVideoResult, m_OnSucceeded ??= OnClaimSucceeded, m_OnFailed ??= OnClaimFailed, k_Placement,
+                m_OnInteractivity ??= OnVideoInteractivityChanged);
         if (m_ClaimRV.Interactable) m_RewardArrowTransform?.StartAnimation();
     }
 
@@ -120,6 +123,14 @@ public class Button_ClaimMoney_RV_2 : Behaviour
             m_CoinGroupScaler?.Punch(0.18f);
             return;
         }
+    }
+
+    /// <summary>The needle swings while a video can be asked for (one loaded later starts it), and stops when it cannot.</summary>
+    private void OnVideoInteractivityChanged(bool i_IsInteractable, eButtonInteractivityChangeReason i_Reason)
+    {
+        if (m_RewardArrowTransform is null) return;
+        if (i_IsInteractable) m_RewardArrowTransform.StartAnimation();
+        else m_RewardArrowTransform.PauseAnimation();
     }
 
     private void UpdateAmount() => m_MultipliedCoinSender?.Set(m_MoneyToReceive * m_MoneyMultiplier);
