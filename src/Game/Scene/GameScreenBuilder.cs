@@ -41,8 +41,8 @@ internal static class GameScreenBuilder
         IconShapes.Trophy(awards);
         Opener(awards, nameof(Screen_Achievements));
 
-        // The way to the sound and vibration switches while playing, tucked under the board's left corner.
-        ExtendedButton settings = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_SettingsButton, "", UiLayout.Bottom, new Vector2(-400f, 540f), 110f, UiPalette.Purple);
+        // The way to the sound and vibration switches while playing, at the right end of the stage bar.
+        ExtendedButton settings = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_SettingsButton, "", UiLayout.TopRight, new Vector2(-84f, -330f), 110f, UiPalette.Purple);
         IconShapes.Gear(settings, UiPalette.Purple.Bottom);
         settings.AddComponent<SettingsButton>().m_SettingsButton = settings;
     }
