@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
+using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Scene;
 using Hatchmerge.Game.UI.Screens;
 using Hatchmerge.Game.Persistence;
@@ -36,6 +37,7 @@ internal sealed class BalanceBot : IFrameSystem
     private double m_NextSample;
     private double m_PanelSince = -1;
     private bool m_VideoAsked;
+    private bool m_VideoPending;
     private int m_BurstLeft;
     private bool m_WasFailedShown;
     private LevelRecord? m_Level;
@@ -121,6 +123,7 @@ internal sealed class BalanceBot : IFrameSystem
     /// <summary>One decision: what to touch now; returns the seconds until the next one.</summary>
     private double Decide(World i_World, double i_Now)
     {
+        if (m_Eyes.IsShown(SimulatedAdScreen.k_AdRootName)) return WatchAd();
         bool failed = m_Eyes.IsShown(nameof(Screen_LevelFailed));
         if (failed && !m_WasFailedShown && m_Level is not null) m_Level.Attempts++;
         m_WasFailedShown = failed;
@@ -153,11 +156,19 @@ internal sealed class BalanceBot : IFrameSystem
         if (WantsVideo() && !m_VideoAsked && m_Eyes.CanPress(i_VideoButton, i_Screen))
         {
             m_VideoAsked = true;
-            if (m_Level is not null) m_Level.VideosWatched++;
+            m_VideoPending = true;
             return Press(i_VideoButton, i_Screen);
         }
         if (m_VideoAsked && i_Now - m_PanelSince < k_RewardVideoWait) return k_MenuGap;
         return Press(LevelScreenRefs.k_NoThanksName, i_Screen);
+    }
+
+    /// <summary>An ad on screen: sit it out and close it once its close button shows; a video asked for counts as watched.</summary>
+    private double WatchAd()
+    {
+        if (m_VideoPending && m_Level is not null) m_Level.VideosWatched++;
+        m_VideoPending = false;
+        return m_Eyes.CanPress(SimulatedAdScreen.k_CloseButtonName) ? Press(SimulatedAdScreen.k_CloseButtonName, null) : k_MenuGap;
     }
 
     private bool WantsVideo() => m_Run.Ads switch
@@ -204,6 +215,13 @@ internal sealed class BalanceBot : IFrameSystem
         BotEyes.Place? offer = null;
         foreach (BotEyes.Place p in places)
             if (p.CoinPrice >= 0 && p.CoinPrice <= coins && (offer is null || p.CoinPrice < offer.Value.CoinPrice)) offer = p;
+        if (offer is null && WantsVideo())
+            foreach (BotEyes.Place p in places)
+                if (p.IsVideoOffer && m_Hand.Tap(Cell(p)))
+                {
+                    m_VideoPending = true;
+                    return k_MenuGap;
+                }
         if (offer is { } buy)
         {
             if (m_Hand.Tap(Cell(buy))) return k_MenuGap;

@@ -15,7 +15,7 @@ namespace Hatchmerge.Balance;
 internal sealed class BotEyes(World i_World)
 {
     /// <summary>A board place as it looks: its grid spot, what stands on it, and whether it is on offer for coins.</summary>
-    public readonly record struct Place(int X, int Z, bool IsOpen, int Type, int Level, bool IsTop, int CoinPrice);
+    public readonly record struct Place(int X, int Z, bool IsOpen, int Type, int Level, bool IsTop, int CoinPrice, bool IsVideoOffer);
 
     private readonly List<Place> m_Places = [];
 
@@ -44,7 +44,7 @@ internal sealed class BotEyes(World i_World)
             // A monster is known by its look and its level tag.
             Game.Playfield.Monsters.Monster? monster = open && cell.m_Monster is { IsEmpty: false, GameObject.ActiveInHierarchy: true } ? cell.m_Monster : null;
             m_Places.Add(new Place(cell.m_X, cell.m_Z, open, monster?.Type ?? 0, monster?.Level ?? -1,
-                cell.m_MaxLevelRoot is { ActiveInHierarchy: true }, price));
+                cell.m_MaxLevelRoot is { ActiveInHierarchy: true }, price, cell.m_BuyRVRoot is { ActiveInHierarchy: true }));
         }
         m_Places.Sort(static (i_A, i_B) => i_A.Z != i_B.Z ? i_B.Z.CompareTo(i_A.Z) : i_A.X.CompareTo(i_B.X));
         return m_Places;
