@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Fight.Matchmaking;
+using Hatchmerge.Game.Progression.Upgrades;
 using Hatchmerge.Game.UI.Hud;
 using Hatchmerge.Game.UI.Screens;
 using RZ.Game.UI;
@@ -27,8 +28,7 @@ internal static class GameScreenBuilder
     {
         Opener(ChunkyButton.Create<ExtendedButton>(i_Group, k_ShopButton, "SHOP", UiLayout.Bottom, new Vector2(-350f, 150f), new Vector2(310f, 168f), UiPalette.Blue),
             nameof(Screen_Shop));
-        Opener(ChunkyButton.Create<ExtendedButton>(i_Group, k_UpgradesButton, "UPGRADE", UiLayout.Bottom, new Vector2(0f, 150f), new Vector2(330f, 168f), UiPalette.Purple),
-            nameof(Screen_Upgrades), nameof(Screen_Game));
+        BuildUpgradeButton(i_Group);
         BuildBattleButton(i_Group);
         StageBarBuilder.Build(i_Group);
 
@@ -38,6 +38,15 @@ internal static class GameScreenBuilder
         ExtendedButton awards = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_AchievementsButton, "AWARDS", UiLayout.Bottom, new Vector2(400f, 370f), 140f, UiPalette.Purple);
         IconShapes.Trophy(awards);
         Opener(awards, nameof(Screen_Achievements));
+    }
+
+    /// <summary>UPGRADE, with the badge that lights up while the coins cover the cheapest next level.</summary>
+    private static void BuildUpgradeButton(Transform i_Group)
+    {
+        ExtendedButton upgrade = ChunkyButton.Create<ExtendedButton>(i_Group, k_UpgradesButton, "UPGRADE", UiLayout.Bottom, new Vector2(0f, 150f), new Vector2(330f, 168f), UiPalette.Purple);
+        UpgradeButton button = upgrade.AddComponent<UpgradeButton>();
+        button.m_Button = upgrade;
+        button.m_Notification = BadgeShapes.Badge(upgrade.Transform, UpgradeButton.k_NotificationName, UiLayout.TopRight, new Vector2(-18f, -10f));
     }
 
     /// <summary>The BATTLE button, with its warning for a board that has nothing to fight with.</summary>
