@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Fight.Matchmaking;
+using Hatchmerge.Game.Progression.Shop;
 using Hatchmerge.Game.Progression.Upgrades;
 using Hatchmerge.Game.UI.Hud;
 using Hatchmerge.Game.UI.Screens;
@@ -26,8 +27,7 @@ internal static class GameScreenBuilder
 
     public static void Build(Transform i_Group)
     {
-        Opener(ChunkyButton.Create<ExtendedButton>(i_Group, k_ShopButton, "SHOP", UiLayout.Bottom, new Vector2(-350f, 150f), new Vector2(310f, 168f), UiPalette.Blue),
-            nameof(Screen_Shop));
+        BuildShopButton(i_Group);
         BuildUpgradeButton(i_Group);
         BuildBattleButton(i_Group);
         StageBarBuilder.Build(i_Group);
@@ -38,6 +38,15 @@ internal static class GameScreenBuilder
         ExtendedButton awards = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_AchievementsButton, "AWARDS", UiLayout.Bottom, new Vector2(400f, 370f), 140f, UiPalette.Purple);
         IconShapes.Trophy(awards);
         Opener(awards, nameof(Screen_Achievements));
+    }
+
+    /// <summary>SHOP, with the badge that lights up while the diamonds cover the next egg kind.</summary>
+    private static void BuildShopButton(Transform i_Group)
+    {
+        ExtendedButton shop = ChunkyButton.Create<ExtendedButton>(i_Group, k_ShopButton, "SHOP", UiLayout.Bottom, new Vector2(-350f, 150f), new Vector2(310f, 168f), UiPalette.Blue);
+        ShopButton button = shop.AddComponent<ShopButton>();
+        button.m_Button = shop;
+        button.m_Notification = BadgeShapes.Badge(shop.Transform, ShopButton.k_NotificationName, UiLayout.TopRight, new Vector2(-18f, -10f));
     }
 
     /// <summary>UPGRADE, with the badge that lights up while the coins cover the cheapest next level.</summary>

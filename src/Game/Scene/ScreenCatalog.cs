@@ -26,7 +26,7 @@ public static class ScreenCatalog
         new(nameof(Screen_Matchmaking), "", "", UiPalette.Pink, true, static i_G => i_G.AddComponent<Screen_Matchmaking>()),
         new(nameof(Screen_Challenge), "", "", UiPalette.Orange, true, static i_G => i_G.AddComponent<Screen_Challenge>()),
         new(nameof(Screen_Upgrades), "", "", UiPalette.Purple, true, static i_G => i_G.AddComponent<Screen_Upgrades>()),
-        new(nameof(Screen_Shop), "SHOP", "New kitties and eggs to buy with coins.", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_Shop>()),
+        new(nameof(Screen_Shop), "", "", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_Shop>()),
         new(nameof(Screen_ShopOld), "SHOP", "The classic shop shelves.", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_ShopOld>()),
         new(nameof(Screen_BuyKitty), "NEW KITTY", "Adopt a new kitty for your board.", UiPalette.Pink, true, static i_G => i_G.AddComponent<Screen_BuyKitty>()),
         new(nameof(Screen_UnlockPlace), "NEW PLACE", "Unlock another spot on your board.", UiPalette.Green, true, static i_G => i_G.AddComponent<Screen_UnlockPlace>()),

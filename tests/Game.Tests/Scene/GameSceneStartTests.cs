@@ -70,7 +70,7 @@ public class GameSceneStartTests
     [Fact]
     public void The_shop_button_opens_the_shop_which_blocks_the_board_and_its_close_button_closes_it()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { TutorialSeen = true });
         scene.Start();
         scene.Run(0.5f);
         MenuManager menu = scene.Objects.MenuManager;
@@ -80,7 +80,7 @@ public class GameSceneStartTests
         Assert.True(menu.IsScreenOpened(nameof(Screen_Shop)));
         Assert.True(menu.IsBlockScreenOpen());
 
-        scene.Tap(scene.ScreenOfUi(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Shop)));
+        scene.Tap(scene.ScreenOfUi(CardScreen.k_CloseButtonName, nameof(Screen_Shop)));
         scene.Run(0.5f);
         Assert.False(menu.IsScreenOpened(nameof(Screen_Shop)));
         Assert.False(menu.IsBlockScreenOpen());

@@ -13,6 +13,9 @@ public partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>Never raised; kept for the listeners that expect it.</summary>
     public static readonly ClassEvent OnComplete = new();
 
+    /// <summary>The player has hatched and merged once: the battle, upgrade and shop buttons answer from then on.</summary>
+    public static bool AreMainButtonsOpen => IsSpeedUpHatchTutoriaShown && IsMergeTutoriaShown;
+
     public static bool IsSpeedUpHatchTutoriaShown
     {
         get => TutorialFlags.Get(nameof(IsSpeedUpHatchTutoriaShown));

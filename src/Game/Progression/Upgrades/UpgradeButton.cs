@@ -2,6 +2,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Events;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Progression.Tutorial;
+using Hatchmerge.Game.UI.Badges;
 using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim.Collectable;
 using TovrelSDKSlim.MenuManagerV1;
@@ -54,15 +55,12 @@ public class UpgradeButton : Behaviour
     public void UpdateBadge()
     {
         if (m_Notification is null || UpgradeManager.IsInstanceNull) return;
-        bool shown = StorageManager.Instance.CoinsAmount >= UpgradeManager.Instance.GetLowestUpgradePrice();
-        bool wasShown = m_Notification.ActiveSelf;
-        m_Notification.SetActive(shown);
-        if (shown && !wasShown && !TutorialManager.IsInstanceNull) TutorialManager.Instance.ShowUpgradeButtonTutorial();
+        if (ButtonBadge.Light(m_Notification, StorageManager.Instance.CoinsAmount >= UpgradeManager.Instance.GetLowestUpgradePrice()) && !TutorialManager.IsInstanceNull) TutorialManager.Instance.ShowUpgradeButtonTutorial();
     }
 
     public void Click()
     {
-        if (!TutorialManager.IsSpeedUpHatchTutoriaShown || !TutorialManager.IsMergeTutoriaShown) return;
+        if (!TutorialManager.AreMainButtonsOpen) return;
         OnClick.Raise();
         MenuManager menu = MenuManager.Instance;
         menu.CloseMenuScreen(MenuManager.k_ScreenGame);
