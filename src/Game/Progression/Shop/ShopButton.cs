@@ -17,39 +17,13 @@ namespace Hatchmerge.Game.Progression.Shop;
 /// and each time it lights up the tutorial points at the button. A click does nothing until the player
 /// has hatched and merged once; then it opens the shop.
 /// </summary>
-public class ShopButton : Behaviour
+public class ShopButton : BadgedButton
 {
-    public const string k_NotificationName = "Notification";
-
     public static readonly ClassEvent OnClick = new();
     /// <summary>Raised right after <see cref="OnClick"/>, once the shop is open.</summary>
     public static readonly ClassEvent OnEnter = new();
 
-    public ExtendedButton? m_Button;
-    public GameObject? m_Notification;
-
-    private Action? m_OnClick;
-    private Action<eCollectableType, int, int, bool>? m_OnBalanceChanged;
-
-    protected override void Awake() => m_Notification ??= GameObject.FindChild(k_NotificationName);
-
-    protected override void OnEnable()
-    {
-        m_Button ??= GetComponent<ExtendedButton>();
-        m_Button?.Setup(m_OnClick ??= Click);
-        StorageManagerBase.OnCollectableAmountChanged.Subscribe(m_OnBalanceChanged ??= OnBalanceChanged);
-        UpdateBadge();
-    }
-
-    protected override void OnDisable()
-    {
-        if (m_OnBalanceChanged is not null) StorageManagerBase.OnCollectableAmountChanged.Unsubscribe(m_OnBalanceChanged);
-    }
-
-    private void OnBalanceChanged(eCollectableType i_Type, int i_Change, int i_Amount, bool i_IsBlocked)
-    {
-        if (i_Type == eCollectableType.Diamond) UpdateBadge();
-    }
+    protected override eCollectableType BadgeCollectable => eCollectableType.Diamond;
 
     /// <summary>Whether the diamonds cover the next egg kind (none when every kind is bought).</summary>
     public static bool IsNextEggAffordable()
@@ -61,13 +35,13 @@ public class ShopButton : Behaviour
     }
 
     /// <summary>As the upgrade badge: the tutorial is asked when the badge comes on.</summary>
-    public void UpdateBadge()
+    public override void UpdateBadge()
     {
         if (m_Notification is null) return;
         if (ButtonBadge.Light(m_Notification, IsNextEggAffordable()) && !TutorialManager.IsInstanceNull) TutorialManager.Instance.ShowShopButtonTutorial();
     }
 
-    public void Click()
+    public override void Click()
     {
         if (!TutorialManager.AreMainButtonsOpen) return;
         MenuManager.Instance.OpenMenuScreen(nameof(Screen_Shop));
