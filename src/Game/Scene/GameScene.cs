@@ -5,6 +5,7 @@ using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
+using Hatchmerge.Game.Progression.Tutorial;
 using Hatchmerge.Game.UI.Hud;
 using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim;
@@ -53,6 +54,7 @@ public static class GameScene
         MenuScreensRefs screens = MenuScreensBuilder.Build(i_World, menuManager);
         FightPhaseController fightPhase = FightSceneBuilder.Build(i_World, FadeScreenBuilder.Build(i_World));
         if (screens.GameObject.FindChild(nameof(Screen_Fight)) is { } fightScreen) FightScreenBuilder.Connect(fightScreen, fightPhase);
+        if (i_World.FindObjectOfType<TutorialManager>(includeInactive: true) is { } tutorial) TutorialHintsBuilder.Build(i_World, tutorial, hud, screens.Transform);
         DebugOverlayBuilder.Build(i_World);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();
