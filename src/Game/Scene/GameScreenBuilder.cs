@@ -2,6 +2,8 @@ using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Fight.Matchmaking;
 using Hatchmerge.Game.Progression.Shop;
+using Hatchmerge.Game.Progression.Tasks;
+using Hatchmerge.Game.UI.Badges;
 using Hatchmerge.Game.Progression.Upgrades;
 using Hatchmerge.Game.UI.Hud;
 using Hatchmerge.Game.UI.Screens;
@@ -34,10 +36,18 @@ internal static class GameScreenBuilder
 
         ExtendedButton tasks = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_TasksButton, "TASKS", UiLayout.Bottom, new Vector2(-400f, 370f), 140f, UiPalette.Green);
         IconShapes.Checklist(tasks);
-        Opener(tasks, nameof(Screen_DailyTasks));
+        TasksButton<DailyTasksButton>(tasks);
         ExtendedButton awards = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_AchievementsButton, "AWARDS", UiLayout.Bottom, new Vector2(400f, 370f), 140f, UiPalette.Purple);
         IconShapes.Trophy(awards);
-        Opener(awards, nameof(Screen_Achievements));
+        TasksButton<AchievementButton>(awards);
+    }
+
+    /// <summary>A goals button, with the badge that lights up while a goal waits to be claimed.</summary>
+    private static void TasksButton<T>(ExtendedButton i_Button) where T : TasksScreenButton, new()
+    {
+        T button = i_Button.AddComponent<T>();
+        button.m_Button = i_Button;
+        button.m_Notification = BadgeShapes.Badge(i_Button.Transform, BadgedButton.k_NotificationName, UiLayout.TopRight, new Vector2(-8f, -8f), 60f);
     }
 
     /// <summary>SHOP, with the badge that lights up while the diamonds cover the next egg kind.</summary>
@@ -46,7 +56,7 @@ internal static class GameScreenBuilder
         ExtendedButton shop = ChunkyButton.Create<ExtendedButton>(i_Group, k_ShopButton, "SHOP", UiLayout.Bottom, new Vector2(-350f, 150f), new Vector2(310f, 168f), UiPalette.Blue);
         ShopButton button = shop.AddComponent<ShopButton>();
         button.m_Button = shop;
-        button.m_Notification = BadgeShapes.Badge(shop.Transform, ShopButton.k_NotificationName, UiLayout.TopRight, new Vector2(-18f, -10f));
+        button.m_Notification = BadgeShapes.Badge(shop.Transform, BadgedButton.k_NotificationName, UiLayout.TopRight, new Vector2(-18f, -10f));
     }
 
     /// <summary>UPGRADE, with the badge that lights up while the coins cover the cheapest next level.</summary>
@@ -55,7 +65,7 @@ internal static class GameScreenBuilder
         ExtendedButton upgrade = ChunkyButton.Create<ExtendedButton>(i_Group, k_UpgradesButton, "UPGRADE", UiLayout.Bottom, new Vector2(0f, 150f), new Vector2(330f, 168f), UiPalette.Purple);
         UpgradeButton button = upgrade.AddComponent<UpgradeButton>();
         button.m_Button = upgrade;
-        button.m_Notification = BadgeShapes.Badge(upgrade.Transform, UpgradeButton.k_NotificationName, UiLayout.TopRight, new Vector2(-18f, -10f));
+        button.m_Notification = BadgeShapes.Badge(upgrade.Transform, BadgedButton.k_NotificationName, UiLayout.TopRight, new Vector2(-18f, -10f));
     }
 
     /// <summary>The BATTLE button, with its warning for a board that has nothing to fight with.</summary>

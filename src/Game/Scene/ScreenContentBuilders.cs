@@ -23,6 +23,8 @@ internal static class ScreenContentBuilders
             case nameof(Screen_LevelFailedwithRevive): LevelFailedScreensBuilder.BuildRevive(i_Group); return true;
             case nameof(Screen_Upgrades): UpgradesScreenBuilder.Build(i_Group); return true;
             case nameof(Screen_Shop): ShopScreenBuilder.Build(i_Group); return true;
+            case nameof(Screen_DailyTasks): TasksScreensBuilder.BuildDaily(i_Group); return true;
+            case nameof(Screen_Achievements): TasksScreensBuilder.BuildAchievements(i_Group); return true;
             default: return false;
         }
     }

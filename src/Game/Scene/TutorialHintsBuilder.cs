@@ -31,6 +31,7 @@ internal static class TutorialHintsBuilder
         Canvas canvas = UiObject.CreateCanvas(k_CanvasName, k_SortingOrder, i_World);
         canvas.AddComponent<DynamicCanvasScaler>();
         Transform root = canvas.Transform;
+        i_Manager.m_HintsRoot = canvas.GameObject;
         RectTransform? hatch = i_World.FindObjectOfType<TapEggButton>(includeInactive: true)?.Transform as RectTransform;
         Transform? game = i_Screens.Find("Screen_Game");
 

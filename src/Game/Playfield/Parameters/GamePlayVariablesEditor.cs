@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Hatchmerge.Game.Fight.Matchmaking;
 using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Progression.Tasks;
 using Hatchmerge.Game.Progression.Upgrades;
 using TovrelSDKSlim;
 
@@ -14,6 +15,8 @@ public class GamePlayVariablesEditor : GamePlayVariablesEditorBase
 {
     public UpgradeParameters Upgrades = new();
     public CellParameters Cells = new();
+    public AchievementParameters Achievements = new();
+    public DailyTaskParameters DailyTasks = new();
     public MonsterParameters Monster = new();
     public EggParameters Egg = new();
     public IncomeParameters Income = new();
