@@ -68,6 +68,8 @@ public partial class DailyTask : Behaviour
         if (m_RewardButton is null) return;
         m_RewardButton.Setup(m_OnClaim ??= Claim);
         m_RewardButton.SetInteractable(true);
+        // A row set up while its screen was still opening is enabled after its set-up: the refresh decides.
+        if (m_Data is not null) Refresh();
     }
 
     /// <summary>A daily row: goal <paramref name="i_Id"/> of the daily list.</summary>
