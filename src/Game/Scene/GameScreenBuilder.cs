@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Fight.Matchmaking;
+using Hatchmerge.Game.Progression.Places;
 using Hatchmerge.Game.Progression.Shop;
 using Hatchmerge.Game.Progression.Tasks;
 using Hatchmerge.Game.UI.Badges;
@@ -40,6 +41,10 @@ internal static class GameScreenBuilder
         ExtendedButton awards = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_AchievementsButton, "AWARDS", UiLayout.Bottom, new Vector2(400f, 370f), 140f, UiPalette.Purple);
         IconShapes.Trophy(awards);
         TasksButton<AchievementButton>(awards);
+        ExtendedButton place = UnlockPlaceScreenBuilder.OpenButton(i_Group);
+        UnlockPlaceButton placeButton = place.AddComponent<UnlockPlaceButton>();
+        placeButton.m_Button = place;
+        placeButton.m_Notification = BadgeShapes.Badge(place.Transform, BadgedButton.k_NotificationName, UiLayout.TopRight, new Vector2(-8f, -8f), 60f);
     }
 
     /// <summary>A goals button, with the badge that lights up while a goal waits to be claimed.</summary>

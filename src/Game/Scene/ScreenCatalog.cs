@@ -29,7 +29,7 @@ public static class ScreenCatalog
         new(nameof(Screen_Shop), "", "", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_Shop>()),
         new(nameof(Screen_ShopOld), "SHOP", "The classic shop shelves.", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_ShopOld>()),
         new(nameof(Screen_BuyKitty), "NEW KITTY", "Adopt a new kitty for your board.", UiPalette.Pink, true, static i_G => i_G.AddComponent<Screen_BuyKitty>()),
-        new(nameof(Screen_UnlockPlace), "NEW PLACE", "Unlock another spot on your board.", UiPalette.Green, true, static i_G => i_G.AddComponent<Screen_UnlockPlace>()),
+        new(nameof(Screen_UnlockPlace), "", "", UiPalette.Green, true, static i_G => i_G.AddComponent<Screen_UnlockPlace>()),
         new(nameof(Screen_DailyTasks), "", "", UiPalette.Orange, true, static i_G => i_G.AddComponent<Screen_DailyTasks>()),
         new(nameof(Screen_Achievements), "", "", UiPalette.Purple, true, static i_G => i_G.AddComponent<Screen_Achievements>()),
         new(nameof(Screen_BoostOffer), "BOOST", "Double income or auto-merge for a short while.", UiPalette.Orange, true, static i_G => i_G.AddComponent<Screen_BoostOffer>()),

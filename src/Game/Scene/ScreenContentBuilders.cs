@@ -25,6 +25,7 @@ internal static class ScreenContentBuilders
             case nameof(Screen_Shop): ShopScreenBuilder.Build(i_Group); return true;
             case nameof(Screen_DailyTasks): TasksScreensBuilder.BuildDaily(i_Group); return true;
             case nameof(Screen_Achievements): TasksScreensBuilder.BuildAchievements(i_Group); return true;
+            case nameof(Screen_UnlockPlace): UnlockPlaceScreenBuilder.Build(i_Group); return true;
             default: return false;
         }
     }

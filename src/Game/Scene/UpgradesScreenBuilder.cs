@@ -79,7 +79,8 @@ internal static class UpgradesScreenBuilder
     /// <summary>A coin and the price, in the middle of the buy button.</summary>
     internal static CollectableContainer PriceTag(Transform i_Face, float i_FontSize = 60f)
     {
-        RectTransform holder = UiLayout.Fill(i_Face, UpgradeUI.k_PriceName);
+        RectTransform holder = UiLayout.Place(i_Face, UpgradeUI.k_PriceName, UiLayout.Center, new Vector2(0f, 0f), new Vector2(i_FontSize * 4.4f, 90f));
+        holder.Pivot = UiLayout.Center;
         RectTransform coin = UiLayout.Place(holder, CollectableContainer.k_IconName, UiLayout.Left, new Vector2(26f, 2f), new Vector2(76f, 76f));
         coin.Pivot = UiLayout.Left;
         CollectableIconBuilder.CoinLook(coin);

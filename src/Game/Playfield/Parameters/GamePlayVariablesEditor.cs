@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Hatchmerge.Game.Fight.Matchmaking;
 using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Progression.Places;
 using Hatchmerge.Game.Progression.Tasks;
 using Hatchmerge.Game.Progression.Upgrades;
 using TovrelSDKSlim;
@@ -22,6 +23,7 @@ public class GamePlayVariablesEditor : GamePlayVariablesEditorBase
     public IncomeParameters Income = new();
     public TapEggParameters TapEgg = new();
     public BoostParameters Boosts = new();
+    public UnlockPlaceParameters UnlockPlace = new();
     public TapToSpeedParameters TapToSpeed = new();
     public FightParameters Fight = new();
     /// <summary>Characters, faces, avatars, opponent names and read-out colours; the file must give it.</summary>
