@@ -18,16 +18,23 @@ internal static class BadgeShapes
         RectTransform dot = UiLayout.Fill(badge, "Dot", 7f, 7f, 7f, 7f);
         UiLayout.Gradient(dot, UiPalette.Red.Top, UiPalette.Red.Bottom, (i_Size - 14f) * 0.5f);
         UiLayout.Label(UiLayout.Fill(dot, "Mark", i_Bottom: 2f), "!", i_Size * 0.62f, Color.White).Outlined(UiPalette.Red.Lip, 4f);
-        Scaler throb = badge.GameObject.AddComponent<Scaler>();
+        Throb(badge.GameObject, 1.18f, 0.45f);
+        badge.GameObject.SetActive(false);
+        return badge.GameObject;
+    }
+
+    /// <summary>Makes an element swell and settle for as long as it is shown, to invite a tap.</summary>
+    public static Scaler Throb(GameObject i_Element, float i_Scale, float i_HalfPeriod)
+    {
+        Scaler throb = i_Element.AddComponent<Scaler>();
         throb.PlayOnEnable = true;
         throb.SetInitialScaleStart = true;
         throb.InitialScale = Vector3.One;
-        throb.FinalScale = new Vector3(1.18f, 1.18f, 1f);
-        throb.Duration = 0.45f;
+        throb.FinalScale = new Vector3(i_Scale, i_Scale, 1f);
+        throb.Duration = i_HalfPeriod;
         throb.Ease = Ease.InOutSine;
         throb.LoopCount = -1;
         throb.LoopType = LoopType.Yoyo;
-        badge.GameObject.SetActive(false);
-        return badge.GameObject;
+        return throb;
     }
 }

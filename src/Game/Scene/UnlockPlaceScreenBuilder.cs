@@ -5,7 +5,6 @@ using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.UI.Screens;
 using Hatchmerge.Game.UI.Screens.Buttons;
 using RZ.Game.UI;
-using TovrelSDKSlim.Animators;
 using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Scene;
@@ -63,15 +62,7 @@ internal static class UnlockPlaceScreenBuilder
             UiLayout.Rounded(tile, isNew ? UiPalette.Green.Bottom : UiPalette.Hex("#FFF8EC"), 26f).Shadow = UiLayout.SoftShadow(3f, 6f, 0.2f);
             if (!isNew) continue;
             UiLayout.Label(UiLayout.Fill(tile, "Plus", i_Bottom: 6f), "+", 110f, Color.White).Outlined(UiPalette.Green.Lip, 7f);
-            Scaler throb = tile.GameObject.AddComponent<Scaler>();
-            throb.PlayOnEnable = true;
-            throb.SetInitialScaleStart = true;
-            throb.InitialScale = Vector3.One;
-            throb.FinalScale = new Vector3(1.12f, 1.12f, 1f);
-            throb.Duration = 0.5f;
-            throb.Ease = Engine.Tweening.Ease.InOutSine;
-            throb.LoopCount = -1;
-            throb.LoopType = Engine.Tweening.LoopType.Yoyo;
+            BadgeShapes.Throb(tile.GameObject, 1.12f, 0.5f);
         }
     }
 
