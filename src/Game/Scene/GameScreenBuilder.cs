@@ -34,6 +34,7 @@ internal static class GameScreenBuilder
         BuildUpgradeButton(i_Group);
         BuildBattleButton(i_Group);
         StageBarBuilder.Build(i_Group);
+        ExperienceBuilder.Build(i_Group);
 
         ExtendedButton tasks = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_TasksButton, "TASKS", UiLayout.Bottom, new Vector2(-400f, 370f), 140f, UiPalette.Green);
         IconShapes.Checklist(tasks);
