@@ -1,3 +1,5 @@
+using System.Numerics;
+using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Playfield.Board;
@@ -41,6 +43,8 @@ public class Screen_UnlockPlace : CardScreen
     public int m_Price = -1;
     public WarningMessage? m_Message;
 
+    private Vector2 m_UpperSpot;
+    private Vector2 m_MiddleSpot;
     private Action? m_OnUnlock;
     private Action<eRewardVideoCallResult>? m_OnVideoResult;
     private Action<eCollectableType, int, int, bool>? m_OnBalanceChanged;
@@ -53,6 +57,12 @@ public class Screen_UnlockPlace : CardScreen
         m_WatchRVButton = LevelScreenRefs.Child<ExtendedButton_RV>(GameObject, k_VideoButtonName);
         m_CollectableContainer = m_CashButton?.GetComponentInChildren<CollectableContainer>(includeInactive: true);
         m_Message = LevelScreenRefs.Child<WarningMessage>(GameObject, RewardVideoMessage.k_MessageName);
+        // Alone, the coin or free button stands midway between its place above the video button and the video's.
+        if (m_CashButton?.Transform is RectTransform cash && m_WatchRVButton?.Transform is RectTransform video)
+        {
+            m_UpperSpot = cash.AnchoredPosition;
+            m_MiddleSpot = (cash.AnchoredPosition + video.AnchoredPosition) * 0.5f;
+        }
     }
 
     protected override void OnEnable()
@@ -85,6 +95,9 @@ public class Screen_UnlockPlace : CardScreen
         SetShown(m_CashButton, m_State != eState.Free && m_Price != -1);
         SetShown(m_WatchRVButton, m_State == eState.RV);
         SetShown(m_FreeButton, m_State == eState.Free);
+        Vector2 spot = m_State == eState.RV ? m_UpperSpot : m_MiddleSpot;
+        if (m_CashButton?.Transform is RectTransform cash) cash.AnchoredPosition = spot;
+        if (m_FreeButton?.Transform is RectTransform free) free.AnchoredPosition = spot;
         m_CollectableContainer?.SetValue(m_Price);
         m_CashButton?.SetInteractable(coins >= m_Price && m_Price >= 0);
     }
