@@ -52,6 +52,10 @@ internal static class TasksScreensBuilder
         RectTransform icon = UiLayout.Fill(disc, "Icon", 14f, 14f, 14f, 14f);
         TaskIcons.Build(icon);
         task.m_Icon = icon;
+        RectTransform stage = UiLayout.Place(disc, "Stage", UiLayout.Bottom, new Vector2(0f, -14f), new Vector2(84f, 40f));
+        stage.Pivot = UiLayout.Center;
+        UiLayout.Rounded(stage, Color.White, 20f).Shadow = UiLayout.SoftShadow(2f, 4f, 0.2f);
+        task.m_StageText = UiLayout.Label(UiLayout.Fill(stage, "Text", i_Bottom: 2f), "1/3", 30f, i_Colors.Lip);
 
         RectTransform label = UiLayout.Place(row, "Label", UiLayout.TopLeft, new Vector2(170f, -18f), new Vector2(430f, 70f));
         task.m_Label = UiLayout.Label(label, "", 40f, UiPalette.Ink, TextAlignment.MiddleLeft);

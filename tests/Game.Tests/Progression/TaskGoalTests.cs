@@ -178,6 +178,7 @@ public sealed class TaskGoalTests
         Assert.Equal(1, fixture.StoredInt("Achievement_0"));
         Assert.Equal(0f, fixture.TaskValue(eTaskType.MergeKitty_Achievement));
         Assert.Equal("0/6", row.m_ProgressValue!.Content);
+        Assert.Equal("2/3", row.m_StageText!.Content);
         Assert.Equal(-1, fixture.StoredInt("Achievement_0_IsClaimed"));
 
         TaskManager.SetTaskValue(eTaskType.MergeKitty_Achievement, 6f);
@@ -192,6 +193,7 @@ public sealed class TaskGoalTests
         Claim(fixture, row);
         Assert.Equal(3, fixture.StoredInt("Achievement_0"));
         Assert.Equal(1, fixture.StoredInt("Achievement_0_IsClaimed"));
+        Assert.Equal("3/3", row.m_StageText!.Content);
         Assert.True(row.m_CompleteRoot!.ActiveSelf);
         Assert.False(row.m_RewardButton!.GameObject.ActiveSelf);
     }

@@ -137,4 +137,18 @@ public sealed class UnlockPlaceTests
         Assert.True(again[4].IsUnlocked);
         Assert.Contains(again[4], again.Field.RevealedCells);
     }
+
+    [Fact]
+    public void The_developer_s_reveal_button_opens_the_next_place_at_no_cost()
+    {
+        using SceneFixture fixture = Launch(30, [100]);
+        fixture.World.Find(DebugOverlayBuilder.k_PanelName)!.SetActive(true);
+        fixture.Run(0.2f);
+
+        fixture.Tap(fixture.ScreenOfUi(DebugOverlayBuilder.k_RevealButtonName));
+        fixture.Run(0.2f);
+
+        Assert.True(fixture[4].IsUnlocked);
+        Assert.Equal(30, fixture.Storage.CoinsAmount);
+    }
 }

@@ -33,6 +33,20 @@ public partial class DailyTask
         m_ProgressValue.SetContent(buffer[..(length + written)]);
     }
 
+    private void WriteStage()
+    {
+        if (m_StageText is null) return;
+        GameObject pill = m_StageText.Transform.Parent!.GameObject;
+        if (pill.ActiveSelf != m_AchievementData is not null) pill.SetActive(m_AchievementData is not null);
+        if (m_AchievementData is not { } achievement) return;
+        int count = achievement.Tasks.Count;
+        Span<char> buffer = stackalloc char[24];
+        Math.Min(achievement.Stage + 1, count).TryFormat(buffer, out int length, default, CultureInfo.CurrentCulture);
+        buffer[length++] = '/';
+        count.TryFormat(buffer[length..], out int written, default, CultureInfo.CurrentCulture);
+        m_StageText.SetContent(buffer[..(length + written)]);
+    }
+
     /// <summary>Shows the picture named by the goal; the row holds one of each.</summary>
     private void ShowIcon(string i_Preview)
     {

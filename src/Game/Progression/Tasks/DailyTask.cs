@@ -41,6 +41,8 @@ public partial class DailyTask : Behaviour
     public TargetData? m_Data;
     public AchievementData? m_AchievementData;
     public CollectableSender? m_CurrentcollectableSender;
+    /// <summary>An achievement's stage, "2/3", on a pill under its picture; hidden on a daily row.</summary>
+    public Text? m_StageText;
 
     private Action? m_OnClaim;
     private Action? m_OnRewardLanded;
@@ -100,6 +102,7 @@ public partial class DailyTask : Behaviour
         m_RewardButton?.OneTimeSetup();
         float counter = data.CurrentValue;
         ShowIcon(data.Preview);
+        WriteStage();
         WriteLabel(data);
         WriteProgress(Math.Min(counter, data.TargetValue), data.TargetValue);
         if (m_FillImage is not null) m_FillImage.FillAmount = Math.Clamp(1f - counter / data.TargetValue, 0f, 1f);
