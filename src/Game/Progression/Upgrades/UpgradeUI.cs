@@ -1,4 +1,6 @@
+using System.Numerics;
 using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Engine.Events;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Ads;
@@ -42,6 +44,9 @@ public class UpgradeUI : Behaviour
     /// <summary>Where a refused video is explained in one line.</summary>
     public WarningMessage? m_Message;
     public ConfettiBurst? m_PurchaseBurst;
+
+    private static readonly Func<object, Vector3> s_GetScale = static i_T => ((Transform)i_T).LocalScale;
+    private static readonly Action<object, Vector3> s_SetScale = static (i_T, i_V) => ((Transform)i_T).LocalScale = i_V;
 
     private Action? m_OnClick;
     private Action? m_OnVideoWatched;
@@ -129,6 +134,17 @@ public class UpgradeUI : Behaviour
         Refresh();
         m_PurchaseBurst?.Play();
         SoundManagerBase.PlaySFXIfPresent(GameSounds.Unlock, 1f);
+        PunchLevel();
+    }
+
+    /// <summary>The level pill jumps as the new level is written into it.</summary>
+    private void PunchLevel()
+    {
+        if (m_LevelText?.Transform.Parent is not { } pill) return;
+        TweenEngine tweens = World.Tweens;
+        tweens.KillTarget(pill);
+        pill.LocalScale = Vector3.One;
+        tweens.Punch(pill, s_GetScale, s_SetScale, new Vector3(0.35f, 0.35f, 0f), 0.45f, 6, 0.6f).SetIgnoreTimeScale();
     }
 
     /// <summary>The level the row offers ("LV 3" when two are bought); a complete row keeps its last one.</summary>
