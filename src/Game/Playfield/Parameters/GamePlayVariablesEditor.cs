@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Hatchmerge.Game.Fight.Matchmaking;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Progression.Places;
+using Hatchmerge.Game.Progression.Shop;
 using Hatchmerge.Game.Progression.Tasks;
 using Hatchmerge.Game.Progression.Upgrades;
 using TovrelSDKSlim;
@@ -22,6 +23,8 @@ public class GamePlayVariablesEditor : GamePlayVariablesEditorBase
     public EggParameters Egg = new();
     public IncomeParameters Income = new();
     public TapEggParameters TapEgg = new();
+    public ShopParameters Shop = new();
+    public InstantBuyParameters InstantBuy = new();
     public BoostParameters Boosts = new();
     public UnlockPlaceParameters UnlockPlace = new();
     public TapToSpeedParameters TapToSpeed = new();
