@@ -149,4 +149,26 @@ public sealed class UpgradeScreenTests
         Assert.False(MenuManager.Instance.IsScreenOpened(nameof(Screen_Upgrades)));
         Assert.True(MenuManager.Instance.IsScreenOpened(nameof(Screen_Game)));
     }
+
+    [Fact]
+    public void Buying_a_damage_level_raises_the_board_s_damage_read_out_at_once()
+    {
+        using var fixture = new SceneFixture(SceneOptions.Board with
+        {
+            Monsters = [new SavedMonster(0, 4, 1, 5)],
+            Configure = static config => config.GamePlay.Upgrades.Upgrades.Damage.MinMaxDamageMultiplier = new(1f, 3f),
+        });
+        var text = new GameObject("Damage Read-out", fixture.World).AddComponent<Hatchmerge.Engine.UI.Typography.Text>();
+        var readOut = text.GameObject.AddComponent<Hatchmerge.Game.Fight.DamageIndicator>();
+        readOut.m_Text = text;
+        fixture.Start();
+        fixture.Run(0.5f);
+        string before = text.Content;
+
+        UpgradeUI.OnPurchase.Raise(eUpgradeType.Damage);
+
+        Assert.Equal(1, fixture.StoredInt("DamageUpgrade"));
+        Assert.Equal(fixture.Field.TotalDamage.ToString(System.Globalization.CultureInfo.InvariantCulture), text.Content);
+        Assert.NotEqual(before, text.Content);
+    }
 }

@@ -18,7 +18,6 @@ public partial class TutorialManager
 
     private readonly List<TutorialScreen> m_Waiting = new(7);
     private TutorialScreen? m_Current;
-    private eGamePhase m_Phase = eGamePhase.Training;
 
     /// <summary>The hint on the screen or about to show, if any.</summary>
     public TutorialScreen? CurrentHint => m_Current is { IsUp: true } hint ? hint : null;
@@ -117,7 +116,7 @@ public partial class TutorialManager
     private bool CanShowNow(TutorialScreen i_Hint)
     {
         bool isButtonHint = i_Hint == m_UpgradeButtonTutorial || i_Hint == m_ShopButtonTutorial;
-        return !isButtonHint || (AreMainButtonsOpen && m_Phase == eGamePhase.Training);
+        return !isButtonHint || (AreMainButtonsOpen && PhaseController.Phase == eGamePhase.Training);
     }
 
     /// <summary>A hint's place in a first play's order: the earlier, the more urgent.</summary>

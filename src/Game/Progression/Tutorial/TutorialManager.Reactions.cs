@@ -89,7 +89,6 @@ public partial class TutorialManager
     /// <summary>Leaving the board or coming back to it takes down the button hints that were not followed.</summary>
     private void OnPhaseChanged(eGamePhase i_Phase)
     {
-        m_Phase = i_Phase;
         if (!IsUpgradeButtonTutoriaShown) m_UpgradeButtonTutorial?.Hide();
         if (!IsShopButtonTutoriaShown) m_ShopButtonTutorial?.Hide();
         // Back on the board, a button hint that waited out the fight may come.
