@@ -129,11 +129,8 @@ public class GameManager : GameManagerBase
         m_TrackedTime = (float)World.Time.Time;
     }
 
-    /// <summary>
-    /// Clears the daily goals' counters and claimed flags on a new day. No daily goals are configured
-    /// yet, so there is nothing to clear.
-    /// </summary>
+    /// <summary>Clears the daily goals' counters and claimed flags on a new day.</summary>
     #pragma warning disable IDE1006 // the framework's fixed name
-    public virtual void resetDailyTasks() { }
+    public virtual void resetDailyTasks() => GameConfig.Instance.GamePlay.DailyTasks.ResetAllTasks();
     #pragma warning restore IDE1006
 }

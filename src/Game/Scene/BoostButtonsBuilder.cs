@@ -23,10 +23,10 @@ internal static class BoostButtonsBuilder
 
     public static void Build(Transform i_Group)
     {
-        CashBoostButton cash = Create<CashBoostButton>(i_Group, k_CashBoostName, "x2 CASH", new Vector2(-245f, 545f), UiPalette.Orange, CashIcon);
+        CashBoostButton cash = Create<CashBoostButton>(i_Group, k_CashBoostName, "x2 CASH", new Vector2(215f, 545f), UiPalette.Orange, CashIcon);
         cash.m_CashText = Flag(cash.Transform, "x2 INCOME!");
         cash.m_ActiveExtras.Add(cash.m_CashText);
-        Create<AutoMergeBoostButton>(i_Group, k_AutoMergeBoostName, "AUTO", new Vector2(-430f, 545f), UiPalette.Purple, AutoIcon);
+        Create<AutoMergeBoostButton>(i_Group, k_AutoMergeBoostName, "AUTO", new Vector2(-245f, 545f), UiPalette.Purple, AutoIcon);
     }
 
     private static T Create<T>(Transform i_Group, string i_Name, string i_Caption, Vector2 i_Position, ButtonColors i_Colors, Action<RectTransform> i_Icon)

@@ -5,6 +5,7 @@ using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Fight;
+using Hatchmerge.Game.Progression.Tutorial;
 using Hatchmerge.Game.UI.Hud;
 using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim;
@@ -57,6 +58,7 @@ public static class GameScene
         if (screens.GameObject.FindChild(nameof(Screen_Fight)) is { } fightScreen) FightScreenBuilder.Connect(fightScreen, fightPhase);
         QuitQuestionBuilder.Build(i_World);
         if (managers.Ads is { } ads) AdsBuilder.Build(i_World, ads);
+        if (i_World.FindObjectOfType<TutorialManager>(includeInactive: true) is { } tutorial) TutorialHintsBuilder.Build(i_World, tutorial, hud, screens.Transform);
         DebugOverlayBuilder.Build(i_World);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();

@@ -22,6 +22,11 @@ internal static class ScreenContentBuilders
             case nameof(Screen_LevelFailed): LevelFailedScreensBuilder.BuildFailed(i_Group); return true;
             case nameof(Screen_LevelFailedwithRevive): LevelFailedScreensBuilder.BuildRevive(i_Group); return true;
             case nameof(Screen_BoostOffer): BoostOfferScreenBuilder.Build(i_Group); return true;
+            case nameof(Screen_Upgrades): UpgradesScreenBuilder.Build(i_Group); return true;
+            case nameof(Screen_Shop): ShopScreenBuilder.Build(i_Group); return true;
+            case nameof(Screen_DailyTasks): TasksScreensBuilder.BuildDaily(i_Group); return true;
+            case nameof(Screen_Achievements): TasksScreensBuilder.BuildAchievements(i_Group); return true;
+            case nameof(Screen_UnlockPlace): UnlockPlaceScreenBuilder.Build(i_Group); return true;
             default: return false;
         }
     }

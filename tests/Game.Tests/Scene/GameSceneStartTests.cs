@@ -70,7 +70,7 @@ public class GameSceneStartTests
     [Fact]
     public void The_shop_button_opens_the_shop_which_blocks_the_board_and_its_close_button_closes_it()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { TutorialSeen = true });
         scene.Start();
         scene.Run(0.5f);
         MenuManager menu = scene.Objects.MenuManager;
@@ -80,7 +80,7 @@ public class GameSceneStartTests
         Assert.True(menu.IsScreenOpened(nameof(Screen_Shop)));
         Assert.True(menu.IsBlockScreenOpen());
 
-        scene.Tap(scene.ScreenOfUi(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Shop)));
+        scene.Tap(scene.ScreenOfUi(CardScreen.k_CloseButtonName, nameof(Screen_Shop)));
         scene.Run(0.5f);
         Assert.False(menu.IsScreenOpened(nameof(Screen_Shop)));
         Assert.False(menu.IsBlockScreenOpen());
@@ -90,7 +90,8 @@ public class GameSceneStartTests
     [Fact]
     public void The_upgrade_button_swaps_the_main_screen_for_the_upgrades_and_closing_brings_it_back()
     {
-        using var scene = new SceneFixture();
+        // Past the first hatch and merge: before them the button opens nothing.
+        using var scene = new SceneFixture(new SceneOptions { TutorialSeen = true });
         scene.Start();
         scene.Run(0.5f);
         MenuManager menu = scene.Objects.MenuManager;
@@ -100,7 +101,7 @@ public class GameSceneStartTests
         Assert.False(menu.IsScreenOpened(nameof(Screen_Game)));
         Assert.True(menu.IsScreenOpened(nameof(Screen_Upgrades)));
 
-        scene.Tap(scene.ScreenOfUi(PlaceholderScreen.k_CloseButtonName, nameof(Screen_Upgrades)));
+        scene.Tap(scene.ScreenOfUi(CardScreen.k_CloseButtonName, nameof(Screen_Upgrades)));
         scene.Run(0.5f);
         Assert.True(menu.IsScreenOpened(nameof(Screen_Game)));
         Assert.False(menu.IsScreenOpened(nameof(Screen_Upgrades)));
@@ -109,7 +110,7 @@ public class GameSceneStartTests
     [Fact]
     public void After_a_game_reset_only_the_main_screen_is_shown_and_its_buttons_work_again()
     {
-        using var scene = new SceneFixture();
+        using var scene = new SceneFixture(new SceneOptions { TutorialSeen = true });
         scene.Start();
         scene.Run(0.5f);
         MenuManager menu = scene.Objects.MenuManager;

@@ -62,6 +62,34 @@ public class ScriptedSessionTests(ITestOutputHelper i_Output)
         }
     }
 
+    [Fact]
+    public void A_first_play_follows_the_tutorial_to_the_first_fight_and_buys_claims_and_wins_on_the_way()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "hatchmerge-first-play-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            Dictionary<string, JsonElement> store = Launch(folder, ScriptPath("first-play.txt"));
+
+            string[] hints =
+            [
+                "IsSpeedUpHatchTutoriaShown", "IsMergeTutoriaShown", "IsSpeedUpEarningsTutoriaShown", "IsShopButtonTutoriaShown",
+                "IsUpgradeButtonTutoriaShown", "IsBattleButtonTutoriaShown", "IsSpeedUpFightTutoriaShown",
+            ];
+            foreach (string hint in hints) Assert.True(store[hint].GetInt32() == 1, hint);
+            Assert.Equal(1, store["DailyTask_0_IsClaimed"].GetInt32());
+            Assert.Equal(2, store["UnlockedEggsNumber"].GetInt32());
+            Assert.Equal(1, store["SelectedEggNumber"].GetInt32());
+            Assert.Equal(1, store["DamageUpgrade"].GetInt32());
+            Assert.Equal(5, store["RevealedCellAmount"].GetInt32());
+            Assert.Equal(1, store["TotalGameWins"].GetInt32());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static bool IsBoardKey(string i_Key)
     {
         foreach (string prefix in s_BoardKeyPrefixes)

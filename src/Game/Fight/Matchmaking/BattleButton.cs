@@ -30,7 +30,7 @@ public class BattleButton : Behaviour
     /// <summary>What a press of the button does.</summary>
     public void Click()
     {
-        if (!TutorialManager.IsSpeedUpHatchTutoriaShown || !TutorialManager.IsMergeTutoriaShown) return;
+        if (!TutorialManager.AreMainButtonsOpen) return;
         IMatchmakingRatings ratings = MatchmakingRatings.Of(World);
         if (ratings.PlayerDamage == 0 && ratings.PlayerHealth == 0)
         {

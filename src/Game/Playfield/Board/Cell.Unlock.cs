@@ -67,6 +67,9 @@ public partial class Cell
         }
     }
 
+    /// <summary>Opens the cell without asking its own price: the unlock-place screen has been paid.</summary>
+    internal void UnlockFromOffer() => unlockCell();
+
     /// <summary>Unlocked look: monster shown, active floor, no lock, no price tags.</summary>
     public void Show()
     {

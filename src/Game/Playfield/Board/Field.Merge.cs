@@ -81,7 +81,7 @@ public partial class Field
     public bool CheckIfMerge() => TryFindMergePair(out _, out _);
 
     /// <summary>The first pair (i, j &gt; i) of the board's monsters that can merge and neither of which is moving or appearing.</summary>
-    private bool TryFindMergePair(out Monster? o_First, out Monster? o_Second)
+    internal bool TryFindMergePair(out Monster? o_First, out Monster? o_Second)
     {
         List<Cell> cells = m_RevealedCells;
         for (int i = 0; i < cells.Count; i++)

@@ -45,6 +45,24 @@ public partial class Field
         OnRevealCell.Raise();
     }
 
+    /// <summary>The first cell in board order that is still locked, or none when every cell is open.</summary>
+    public Cell? NextLockedCell
+    {
+        get
+        {
+            for (int i = 0; i < m_Cells.Count; i++)
+                if (!m_Cells[i].IsUnlocked) return m_Cells[i];
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Opens the next locked place for good, as buying it on the board does: unlike <see cref="RevealOneCell"/>,
+    /// which shows the place but keeps only the count, the place's own unlock is saved, so it is still open
+    /// after a restart. Nothing happens when every place is open.
+    /// </summary>
+    public void UnlockNextPlace() => NextLockedCell?.UnlockFromOffer();
+
     /// <summary>Moves the centre point to the middle of the revealed cells, keeping its height.</summary>
     public void UpdateCenter()
     {

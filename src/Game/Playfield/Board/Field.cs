@@ -111,8 +111,16 @@ public partial class Field : Singleton<Field>
         TaskManager.IncrementTaskValue(eTaskType.GetKitty_Achievement);
     }
 
-    /// <summary>A hatched monster has landed.</summary>
-    public void TrackMonsterSpawn() => OnSpawnMonster.Raise();
+    /// <summary>
+    /// A hatched monster has landed. It counts for the getting-monsters tasks: hatching is how monsters
+    /// reach the board in play, so a goal on them must move with it.
+    /// </summary>
+    public void TrackMonsterSpawn()
+    {
+        OnSpawnMonster.Raise();
+        TaskManager.IncrementTaskValue(eTaskType.GetKitty);
+        TaskManager.IncrementTaskValue(eTaskType.GetKitty_Achievement);
+    }
 
     /// <summary>Restores every cell from the store in board order and rebuilds the revealed list.</summary>
     #pragma warning disable IDE1006 // the framework's fixed name

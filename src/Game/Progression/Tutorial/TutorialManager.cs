@@ -1,5 +1,7 @@
+using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Events;
 using TovrelSDKSlim;
+using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.Progression.Tutorial;
 
@@ -12,6 +14,19 @@ public partial class TutorialManager : Singleton<TutorialManager>
 {
     /// <summary>Never raised; kept for the listeners that expect it.</summary>
     public static readonly ClassEvent OnComplete = new();
+
+    /// <summary>The hints' canvas: it steps aside while a screen covers the board, so no hand points through a panel.</summary>
+    public GameObject? m_HintsRoot;
+
+    protected override void LateUpdate()
+    {
+        if (m_HintsRoot is null || MenuManager.IsInstanceNull) return;
+        bool covered = MenuManager.Instance.IsBlockScreenOpen();
+        if (m_HintsRoot.ActiveSelf == covered) m_HintsRoot.SetActive(!covered);
+    }
+
+    /// <summary>The player has hatched and merged once: the battle, upgrade and shop buttons answer from then on.</summary>
+    public static bool AreMainButtonsOpen => IsSpeedUpHatchTutoriaShown && IsMergeTutoriaShown;
 
     public static bool IsSpeedUpHatchTutoriaShown
     {

@@ -9,6 +9,7 @@ using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Playfield.Hatching;
+using Hatchmerge.Game.Progression.Shop;
 using TovrelSDKSlim;
 using TovrelSDKSlim.Input;
 using TovrelSDKSlim.MenuManagerV1;
@@ -78,6 +79,7 @@ public class HUDManager : Singleton<HUDManager>
         GameManagerBase.OnLevelReset.Subscribe(m_OnReset);
         PhaseController.OnChanged.Subscribe(m_OnPhaseChanged ??= OnPhaseChanged);
         TapEggButton.OnNoSpace.Subscribe(m_OnNoSpace ??= OnNoSpace);
+        InstantBuyShopItem.OnNoSpace.Subscribe(m_OnNoSpace);
         m_InputButton?.Setup(i_OnDownEvent: m_OnInputDown ??= OnInputDown, i_OnUpEvent: m_OnInputUp ??= OnInputUp);
         UpdateCurrentLevelText();
     }
@@ -92,6 +94,7 @@ public class HUDManager : Singleton<HUDManager>
         }
         if (m_OnPhaseChanged is not null) PhaseController.OnChanged.Unsubscribe(m_OnPhaseChanged);
         if (m_OnNoSpace is not null) TapEggButton.OnNoSpace.Unsubscribe(m_OnNoSpace);
+        if (m_OnNoSpace is not null) InstantBuyShopItem.OnNoSpace.Unsubscribe(m_OnNoSpace);
     }
 
     // A hatch tap on a full board: the warning names a merge when the board still has one.

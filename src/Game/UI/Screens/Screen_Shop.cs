@@ -1,4 +1,4 @@
 namespace Hatchmerge.Game.UI.Screens;
 
-/// <summary>The monster shop. For now a titled card with a close button.</summary>
-public class Screen_Shop : PlaceholderScreen;
+/// <summary>The egg shop: every egg kind on a card; the shop controller lays them out, the close button returns to the board.</summary>
+public class Screen_Shop : CardScreen;

@@ -1,4 +1,4 @@
 namespace Hatchmerge.Game.UI.Screens;
 
-/// <summary>Upgrades bought with coins. For now a titled card with a close button.</summary>
-public class Screen_Upgrades : PlaceholderScreen;
+/// <summary>The four upgrade rows on a card; each row keeps itself up to date, the close button returns to the board.</summary>
+public class Screen_Upgrades : CardScreen;

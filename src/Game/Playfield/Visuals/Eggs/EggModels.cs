@@ -16,7 +16,6 @@ public static class EggModels
     public const string k_WholeName = "Whole";
     private static readonly Vector3 s_Center = new(0f, 0.4f, 0f);
     private static readonly Vector3 s_Radii = new(0.31f, 0.4f, 0.31f);
-    private static readonly Color s_Plain = new(1f, 0.97f, 0.9f);
 
     // Where the shell pieces sit (yaw, elevation) and whether each is a triangle or a rounded chip.
     private static readonly (float Yaw, float Elevation, bool Triangle)[] s_Pieces =
@@ -32,10 +31,7 @@ public static class EggModels
         ArgumentNullException.ThrowIfNull(i_Data);
         ArgumentNullException.ThrowIfNull(i_Parent);
         World world = i_Parent.GameObject.World;
-        MonsterBreed? breed = MonsterBreedTable.Get(i_Data.Id);
-        Color shell = breed is null ? s_Plain : ModelParts.Mix(breed.Body, Color.White, 0.55f);
-        Color speck = breed?.Body ?? new Color(0.7f, 0.8f, 1f);
-        Color band = breed?.Accent ?? new Color(0.5f, 0.6f, 0.9f);
+        (Color shell, Color speck, Color band) = EggColors.Of(i_Data.Id);
 
         var root = new GameObject("Egg Model", world);
         root.SetActive(false);
