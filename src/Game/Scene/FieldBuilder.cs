@@ -46,6 +46,7 @@ public static class FieldBuilder
         field.m_CellsRoot = cellsRoot;
         field.m_FieldCenter = center;
         field.MoveCells();
+        TwinsGlowBuilder.Build(area, cells);
 
         if (i_Hud is not null)
         {

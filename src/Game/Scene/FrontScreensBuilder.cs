@@ -111,7 +111,7 @@ internal static class FrontScreensBuilder
     }
 
     /// <summary>A gear: eight round teeth about a ring with a hole.</summary>
-    private static void Gear(RectTransform i_Icon)
+    internal static void Gear(RectTransform i_Icon)
     {
         for (int i = 0; i < 8; i++)
         {

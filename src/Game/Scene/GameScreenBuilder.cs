@@ -31,6 +31,7 @@ internal static class GameScreenBuilder
             nameof(Screen_Upgrades), nameof(Screen_Game));
         BuildBattleButton(i_Group);
         StageBarBuilder.Build(i_Group);
+        SettingsCornerBuilder.Build(i_Group);
 
         ExtendedButton tasks = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_TasksButton, "TASKS", UiLayout.Bottom, new Vector2(-400f, 370f), 140f, UiPalette.Green);
         IconShapes.Checklist(tasks);

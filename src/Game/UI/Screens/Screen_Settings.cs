@@ -17,6 +17,8 @@ public class Screen_Settings : MenuScreenBase
 
     public List<ToggleButton2> m_Toggles = [];
     public ExtendedButton? m_CloseButton;
+    /// <summary>Opened over the board by the main screen's gear: closing goes back to the board, not the welcome panel.</summary>
+    public bool m_IsOverBoard;
 
     private Action? m_OnClose;
     private Action<bool>? m_OnMusic;
@@ -46,8 +48,9 @@ public class Screen_Settings : MenuScreenBase
     public override void Close()
     {
         base.Close();
-        if (!MenuManager.IsInstanceNull) MenuManager.Instance.OpenMenuScreen(SettingsButton.k_ScreenWelcome, true);
+        if (!MenuManager.IsInstanceNull && !m_IsOverBoard) MenuManager.Instance.OpenMenuScreen(SettingsButton.k_ScreenWelcome, true);
         if (!HUDManager.IsInstanceNull) HUDManager.Instance.Open(true);
+        m_IsOverBoard = false;
     }
 
     private static void OnMusicToggled(bool i_IsOn)
