@@ -2,6 +2,7 @@ using System.Text;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.UI.Typography;
+using Hatchmerge.Game.UI.Keyboard;
 using TovrelSDKSlim.Haptics;
 
 namespace Hatchmerge.Game.Core;
@@ -41,6 +42,7 @@ public sealed class DebugHelpOverlay : Behaviour
     private string Describe(HapticRecordingDevice? i_Haptics)
     {
         StringBuilder b = m_Builder.Clear();
+        KeyboardPlayKeys.Append(b);
         b.Append("<size=46><b>Developer keys</b></size>\n");
         if (!DebugShortcuts.IsEnabled) b.Append("<color=#FF8A80>switched off in content/settings/Shortcuts.json</color>\n");
         foreach (DebugShortcuts.Entry entry in DebugShortcuts.Entries)

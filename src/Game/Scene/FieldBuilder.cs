@@ -46,7 +46,7 @@ public static class FieldBuilder
         field.m_CellsRoot = cellsRoot;
         field.m_FieldCenter = center;
         field.MoveCells();
-        TwinsGlowBuilder.Build(area, cells);
+        KeyboardPlayBuilder.Build(i_World, i_BoardArea, TwinsGlowBuilder.Build(area, cells));
 
         if (i_Hud is not null)
         {

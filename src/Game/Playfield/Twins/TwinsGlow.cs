@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
+using Hatchmerge.Game.Feedback;
 using Hatchmerge.Game.Persistence.Options;
 using Hatchmerge.Game.Playfield.Board;
 using Hatchmerge.Game.Playfield.Monsters;
@@ -85,8 +86,7 @@ public class TwinsGlow : Behaviour
     private void Refresh()
     {
         Monster held = m_Held!;
-        bool isStill = PlayerOptions.IsOn(World.Preferences, ePlayerOption.ReducedMotion);
-        float wave = isStill ? 0f : 0.5f + 0.5f * MathF.Sin((float)World.Time.UnscaledTime * k_PulsePerSecond * MathF.Tau);
+        float wave = GentleWave.At(World, k_PulsePerSecond);
         for (int i = 0; i < m_Cells.Length; i++)
         {
             Monster? other = m_Cells[i].m_Monster;
