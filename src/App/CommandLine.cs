@@ -26,7 +26,13 @@ internal static class CommandLine
                              mix every sound the run plays (effects with their volume and pitch, and the
                              music) into a mono 16-bit WAV at PATH, in game time, written at exit; needs no
                              sound card, so it works headless too
+          --export-save FILE write every key of the save to FILE as one JSON object, then exit
+          --import-save FILE replace the save by FILE (a JSON object of keys, checked and mended like a
+                             save being read), after a backup of the current save, then exit
           --help             show this text
+
+        The save is backed up into backups/ in the data folder once a day (the last 7 are kept); a
+        damaged save is replaced by the newest good backup at start.
 
         In the window, F1 lists the developer keys.
         Authoring: 'Hatchmerge author move-cells' prints where every board cell sits on the grid;
@@ -87,6 +93,12 @@ internal static class CommandLine
                 case "--screenshot":
                     options = options with { ScreenshotPath = NonEmpty(name, Value(args, ref i, name, inline)) };
                     break;
+                case "--export-save":
+                    options = options with { ExportSavePath = NonEmpty(name, Value(args, ref i, name, inline)) };
+                    break;
+                case "--import-save":
+                    options = options with { ImportSavePath = NonEmpty(name, Value(args, ref i, name, inline)) };
+                    break;
                 case "--data-dir":
                     options = options with { DataDir = NonEmpty(name, Value(args, ref i, name, inline)) };
                     break;
@@ -94,6 +106,8 @@ internal static class CommandLine
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'");
             }
         }
+        if (options.ExportSavePath is not null && options.ImportSavePath is not null)
+            throw new CommandLineException("--export-save and --import-save cannot be used together");
         if (options.Headless && options.ScreenshotPath is not null)
             throw new CommandLineException("--screenshot needs a window and cannot be used with --headless");
         return options;

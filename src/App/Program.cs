@@ -36,6 +36,8 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException or Arg
 
 using SqlitePreferences? store = SaveStore.Open(dataFolder, out string? damaged);
 if (store is null) return ExitCodes.DataFolderInUse;
+if (options.ExportSavePath is not null) return SaveTransferCommand.Export(store, options.ExportSavePath);
+if (options.ImportSavePath is not null) return SaveTransferCommand.Import(store, dataFolder, options.ImportSavePath);
 
 return options.Headless
     ? HeadlessRunner.Run(options, store, dataFolder, damaged)
