@@ -26,6 +26,9 @@ internal static class CommandLine
                              mix every sound the run plays (effects with their volume and pitch, and the
                              music) into a mono 16-bit WAV at PATH, in game time, written at exit; needs no
                              sound card, so it works headless too
+          --start-time TIME  start the game's calendar at TIME (UTC, e.g. 2027-01-01T12:00:00Z); it moves on
+                             with the game's clock (headless: game time). Without it a headless calendar
+                             starts now and moves on with game time
           --export-save FILE write every key of the save to FILE as one JSON object, then exit
           --import-save FILE replace the save by FILE (a JSON object of keys, checked and mended like a
                              save being read), after a backup of the current save, then exit
@@ -93,6 +96,9 @@ internal static class CommandLine
                 case "--screenshot":
                     options = options with { ScreenshotPath = NonEmpty(name, Value(args, ref i, name, inline)) };
                     break;
+                case "--start-time":
+                    options = options with { StartTime = ParseTime(name, Value(args, ref i, name, inline)) };
+                    break;
                 case "--export-save":
                     options = options with { ExportSavePath = NonEmpty(name, Value(args, ref i, name, inline)) };
                     break;
@@ -131,6 +137,13 @@ internal static class CommandLine
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
             throw new CommandLineException($"{name} expects a whole number, got '{text}'");
         if (value < min) throw new CommandLineException($"{name} must be at least {min}, got {value}");
+        return value;
+    }
+
+    private static DateTime ParseTime(string name, string text)
+    {
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out DateTime value))
+            throw new CommandLineException($"{name} expects a date and time such as 2027-01-01T12:00:00Z, got '{text}'");
         return value;
     }
 
