@@ -47,6 +47,7 @@ public static class FieldBuilder
         field.m_FieldCenter = center;
         field.MoveCells();
         KeyboardPlayBuilder.Build(i_World, i_BoardArea, TwinsGlowBuilder.Build(area, cells));
+        ReadableBoardBuilder.Build(area, cells);
 
         if (i_Hud is not null)
         {

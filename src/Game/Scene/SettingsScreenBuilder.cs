@@ -4,6 +4,7 @@ using Hatchmerge.Engine.UI.Controls;
 using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Persistence.Options;
+using Hatchmerge.Game.UI.Readable;
 using Hatchmerge.Game.UI.Screens;
 using RZ.Game.UI;
 using TovrelSDKSlim.MenuManagerV1;
@@ -20,6 +21,7 @@ internal static class SettingsScreenBuilder
 {
     public const string k_OnName = "On";
     public const string k_OffName = "Off";
+    public const string k_LargerTextName = "Larger Text";
     public static readonly string[] RowNames = ["Music Toggle", "SFX Toggle", "Vibration Toggle"];
 
     public static void Build(Transform i_Group)
@@ -34,6 +36,8 @@ internal static class SettingsScreenBuilder
         for (int i = 0; i < PlayerOptions.Count; i++)
             options.m_Toggles[i] = Row(inner, OptionSwitches.RowName((ePlayerOption)i), RowPlace(RowNames.Length + i), RowNames.Length + i);
         ScreenKit.CloseButton(card, Screen_Settings.k_CloseButtonName);
+        // Larger text acts on every canvas whichever screen is open, so it lives beside the screens.
+        new GameObject(k_LargerTextName, i_Group.GameObject.World).AddComponent<LargerTextScaler>();
     }
 
     /// <summary>Ten rows one under the other, clear of the ribbon.</summary>
