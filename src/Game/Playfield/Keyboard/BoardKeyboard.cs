@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
+using Hatchmerge.Engine.Events;
 using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.Rendering;
 using Hatchmerge.Game.Feedback;
@@ -35,8 +36,14 @@ public class BoardKeyboard : Behaviour
     private static readonly Vector2[] s_Directions = [new(-1f, 0f), new(1f, 0f), new(0f, -1f), new(0f, 1f)];
     private static readonly Key[] s_ArrowKeys = [Key.Left, Key.Right, Key.Up, Key.Down];
 
+    /// <summary>Whether a keyboard pick-up is held: the Escape of that moment belongs to it (it puts the monster back), not to the screens.</summary>
+    private static readonly StaticValue<bool> s_IsHolding = new(false);
+
     private Cell? m_Over;
     private Monster? m_Held;
+
+    /// <summary>True while any monster is lifted by the keyboard; the back key leaves that Escape to the board.</summary>
+    public static bool IsAnyHolding => s_IsHolding.Value;
 
     /// <summary>The cell under the cursor, once a key has shown it.</summary>
     public Cell? Over => m_Over;
@@ -66,6 +73,7 @@ public class BoardKeyboard : Behaviour
         {
             // A touch dropped it meanwhile.
             m_Held = null;
+            s_IsHolding.Value = false;
             m_Glow?.Hide();
         }
         if (!IsBlocked())
@@ -117,6 +125,7 @@ public class BoardKeyboard : Behaviour
         Monster? monster = m_Over!.m_Monster;
         if (monster is null || !monster.TryPickUpByKey()) return;
         m_Held = monster;
+        s_IsHolding.Value = true;
         m_Glow?.Show(monster);
     }
 
@@ -124,6 +133,7 @@ public class BoardKeyboard : Behaviour
     {
         Monster held = m_Held!;
         m_Held = null;
+        s_IsHolding.Value = false;
         held.DropByKey(i_Target);
         m_Glow?.Hide();
     }

@@ -38,6 +38,7 @@ public class BoardKeyboardTests
 
         scene.Host.PressKey(Key.Enter);
         Assert.Same(lifted, keys.Held);
+        Assert.True(BoardKeyboard.IsAnyHolding);
         Assert.Equal(Monster.eState.Drag, lifted.m_State);
         Assert.Equal(i_From == i_To && i_From != "1/7", glow.IsLit(2));
         // Two steps right, from cell 0 over cell 1 to cell 2; the monster floats along above the cursor.
@@ -53,6 +54,7 @@ public class BoardKeyboardTests
         scene.Run(2f);
 
         Assert.Null(keys.Held);
+        Assert.False(BoardKeyboard.IsAnyHolding);
         Assert.False(glow.IsLit(2));
         Assert.Equal(i_FromAfter, Saved(scene, "(0,4)"));
         Assert.Equal(i_ToAfter, Saved(scene, "(2,4)"));
