@@ -86,7 +86,7 @@ public class ButtonKeyboard : Behaviour
     private void Focus(ExtendedButton i_Button)
     {
         m_Focused = i_Button;
-        if (m_Ring is null) return;
+        if (m_Ring is null || m_Ring.IsDestroyed) return;
         m_Ring.SetParent(i_Button.Transform, worldPositionStays: false);
         m_Ring.StretchToParent();
         m_Ring.OffsetMin = new Vector2(-18f, -18f);
@@ -97,14 +97,14 @@ public class ButtonKeyboard : Behaviour
     private void Unfocus()
     {
         m_Focused = null;
-        if (m_Ring is null) return;
+        if (m_Ring is null || m_Ring.IsDestroyed) return;
         m_Ring.GameObject.SetActive(false);
         if (m_RingHome is not null) m_Ring.SetParent(m_RingHome, worldPositionStays: false);
     }
 
     private void Pulse()
     {
-        if (m_Ring is null || m_Focused is null) return;
+        if (m_Ring is null || m_Ring.IsDestroyed || m_Focused is null) return;
         float s = 1f + k_RingPulse * GentleWave.At(World, k_RingPulsePerSecond);
         m_Ring.LocalScale = new Vector3(s, s, 1f);
     }
