@@ -25,6 +25,11 @@ internal static class SaveStore
             }
             else if (damagedFileMovedTo is not null)
                 Console.Error.WriteLine($"warning: the save file could not be read and was moved to {damagedFileMovedTo}; progress starts over");
+            store.Commit();
+#pragma warning disable RS0030 // the store opens before any world and its calendar
+            if (SaveMigrations.Run(report.DataFolder, DateTime.UtcNow, isEmpty: store.Keys.Count == 0) is { } beforeMigration)
+#pragma warning restore RS0030
+                Console.Error.WriteLine($"note: the save was brought up to layout {SaveMigrations.CurrentVersion}; the save before is in {beforeMigration}");
             TakeDailyBackup(store, report.DataFolder);
             return store;
         }

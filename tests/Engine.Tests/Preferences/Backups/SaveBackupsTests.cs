@@ -138,6 +138,39 @@ public sealed class SaveBackupsTests : IDisposable
         Assert.Empty(store2.Keys);
     }
 
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, false)]
+    public void A_save_of_an_older_layout_is_backed_up_before_it_is_brought_up_to_date(int version, bool isEmpty, bool isBackedUp)
+    {
+        using SqlitePreferences store = SqlitePreferences.Open(m_Folder.Path, out _);
+        store.SetInt("Coin", 77);
+        store.Commit();
+        SetVersion(version);
+
+        string? backup = SaveMigrations.Run(m_Folder.Path, s_Start, isEmpty);
+
+        Assert.Equal(isBackedUp, backup is not null);
+        Assert.Equal(isBackedUp ? 1 : 0, SaveBackups.List(m_Folder.Path).Count);
+        Assert.Equal(SaveMigrations.CurrentVersion, SaveMigrations.VersionOf(SavePath));
+        if (backup is null) return;
+        Assert.Contains(SaveMigrations.BeforeMigration, Path.GetFileName(backup), StringComparison.Ordinal);
+        Assert.Equal(version, SaveMigrations.VersionOf(backup));
+        // The store goes on as it was, and a second start has nothing to do.
+        Assert.Equal(77, store.GetInt("Coin"));
+        Assert.Null(SaveMigrations.Run(m_Folder.Path, s_Start.AddDays(1)));
+    }
+
+    private void SetVersion(int version)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using Microsoft.Data.Sqlite.SqliteCommand command = connection.CreateCommand();
+        command.CommandText = $"PRAGMA user_version = {version}";
+        command.ExecuteNonQuery();
+    }
+
     private SqlitePreferences OpenCopy(string copy)
     {
         string folder = Directory.CreateDirectory(m_Folder.File("copy")).FullName;
