@@ -105,7 +105,7 @@ public class ReadableBoardTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void Reduced_motion_leaves_the_endless_pulses_still(bool i_IsReduced, bool i_IsPlaying)
+    public void Reduced_motion_leaves_the_endless_pulses_and_spins_still(bool i_IsReduced, bool i_IsPlaying)
     {
         var store = new Hatchmerge.Engine.Preferences.MemoryPreferences();
         PlayerOptions.Set(store, ePlayerOption.ReducedMotion, i_IsReduced);
@@ -113,9 +113,15 @@ public class ReadableBoardTests
         scene.Objects.MenuManager.OpenMenuScreen(nameof(Hatchmerge.Game.UI.Screens.Screen_Welcome));
         scene.Run(0.5f);
 
+        SimpleRotator spin = new GameObject("Spin", scene.World).AddComponent<SimpleRotator>();
+        spin.Speed = 18f;
+        spin.RotationVector = Vector3.UnitZ;
+        scene.Run(0.5f);
+
         List<AnimatorBase> endless = scene.World.FindObjectsOfType<AnimatorBase>().FindAll(a => a.LoopCount == -1);
         Assert.NotEmpty(endless);
         Assert.All(endless, a => Assert.Equal(i_IsPlaying, a.Tween.IsActive));
+        Assert.Equal(i_IsPlaying, spin.Transform.LocalRotation != Quaternion.Identity);
     }
 
     private static (bool, bool, bool) Pattern(ReadableBoard i_Board, int i_Cell) =>
