@@ -1,9 +1,12 @@
 using Hatchmerge.Engine.UI.Typography;
+using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.UI.Hud;
 using Hatchmerge.Game.UI.Screens.Buttons;
+using Hatchmerge.Game.UI.Screens.Juice;
 using TovrelSDKSlim.Ads;
 using TovrelSDKSlim.Collectable;
 using TovrelSDKSlim.MenuManagerV1;
+using TovrelSDKSlim.Sound;
 
 namespace Hatchmerge.Game.UI.Screens;
 
@@ -34,6 +37,7 @@ public class Screen_WelcomeBack : MenuScreenBase
     public ExtendedButton? m_Collect;
     public ExtendedButton_RV? m_Double;
     public WarningMessage? m_Message;
+    public List<ConfettiBurst> m_Confetti = [];
 
     private bool m_IsClaimed;
     private Action? m_OnCollect;
@@ -54,6 +58,8 @@ public class Screen_WelcomeBack : MenuScreenBase
         m_Double = LevelScreenRefs.Child<ExtendedButton_RV>(GameObject, k_DoubleName);
         m_Message = LevelScreenRefs.Child<WarningMessage>(GameObject, RewardVideoMessage.k_MessageName);
         m_Sender = GameObject.GetComponentInChildren<CollectableSender>(includeInactive: true);
+        m_Confetti.Clear();
+        GameObject.GetComponentsInChildren(m_Confetti, includeInactive: true);
     }
 
     protected override void OnEnable()
@@ -66,6 +72,9 @@ public class Screen_WelcomeBack : MenuScreenBase
         m_Double?.Setup(m_OnVideoResult ??= OnVideoResult, m_OnVideoWatched ??= OnVideoWatched, null, k_Placement);
         m_Sender?.Set(m_Amount);
         if (m_AwayText is not null) m_AwayText.Content = AwayLine(m_AwaySeconds);
+        // A cheerful hello: the unlock chime and a burst of confetti.
+        SoundManagerBase.PlaySFXIfPresent(GameSounds.Unlock, 1f);
+        for (int i = 0; i < m_Confetti.Count; i++) m_Confetti[i].Play();
     }
 
     /// <summary>"AWAY FOR 2H 05M", "AWAY FOR 7M".</summary>
