@@ -24,6 +24,12 @@ internal sealed record AppOptions
     public bool DumpStore { get; init; }
     /// <summary>Mix every sound the run plays into a WAV file here, written at exit.</summary>
     public string? RecordAudioPath { get; init; }
+    /// <summary>The UTC time the game's calendar starts at (it then moves on with the game's clock); null = now.</summary>
+    public DateTime? StartTime { get; init; }
+    /// <summary>Write every key of the save to this JSON file and exit.</summary>
+    public string? ExportSavePath { get; init; }
+    /// <summary>Replace the save by this JSON file (after a backup of the current one) and exit.</summary>
+    public string? ImportSavePath { get; init; }
 
     public int HeadlessFrames => Frames ?? DefaultHeadlessFrames;
 

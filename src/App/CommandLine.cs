@@ -27,7 +27,16 @@ internal static class CommandLine
                              mix every sound the run plays (effects with their volume and pitch, and the
                              music) into a mono 16-bit WAV at PATH, in game time, written at exit; needs no
                              sound card, so it works headless too
+          --start-time TIME  start the game's calendar at TIME (UTC, e.g. 2027-01-01T12:00:00Z); it moves on
+                             with the game's clock (headless: game time). Without it a headless calendar
+                             starts now and moves on with game time
+          --export-save FILE write every key of the save to FILE as one JSON object, then exit
+          --import-save FILE replace the save by FILE (a JSON object of keys, checked and mended like a
+                             save being read), after a backup of the current save, then exit
           --help             show this text
+
+        The save is backed up into backups/ in the data folder once a day (the last 7 are kept); a
+        damaged save is replaced by the newest good backup at start.
 
         In the window, F1 lists the developer keys.
         Authoring: '{command} author move-cells' prints where every board cell sits on the grid;
@@ -94,6 +103,15 @@ internal static class CommandLine
                 case "--screenshot":
                     options = options with { ScreenshotPath = NonEmpty(name, Value(args, ref i, name, inline)) };
                     break;
+                case "--start-time":
+                    options = options with { StartTime = ParseTime(name, Value(args, ref i, name, inline)) };
+                    break;
+                case "--export-save":
+                    options = options with { ExportSavePath = NonEmpty(name, Value(args, ref i, name, inline)) };
+                    break;
+                case "--import-save":
+                    options = options with { ImportSavePath = NonEmpty(name, Value(args, ref i, name, inline)) };
+                    break;
                 case "--data-dir":
                     options = options with { DataDir = NonEmpty(name, Value(args, ref i, name, inline)) };
                     break;
@@ -101,6 +119,8 @@ internal static class CommandLine
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option '{InputQuote.Quote(arg)}'" : $"unexpected argument '{InputQuote.Quote(arg)}'");
             }
         }
+        if (options.ExportSavePath is not null && options.ImportSavePath is not null)
+            throw new CommandLineException("--export-save and --import-save cannot be used together");
         if (options.Headless && options.ScreenshotPath is not null)
             throw new CommandLineException("--screenshot needs a window and cannot be used with --headless");
         return options;
@@ -124,6 +144,13 @@ internal static class CommandLine
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
             throw new CommandLineException($"{name} expects a whole number, got '{InputQuote.Quote(text)}'");
         if (value < min) throw new CommandLineException($"{name} must be at least {min}, got {value}");
+        return value;
+    }
+
+    private static DateTime ParseTime(string name, string text)
+    {
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out DateTime value))
+            throw new CommandLineException($"{name} expects a date and time such as 2027-01-01T12:00:00Z, got '{text}'");
         return value;
     }
 

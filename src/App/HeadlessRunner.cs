@@ -4,6 +4,7 @@ using Hatchmerge.Engine.Audio;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
+using Hatchmerge.Engine.Timing;
 using Hatchmerge.Game.Scripting;
 
 namespace Hatchmerge.App;
@@ -16,8 +17,15 @@ internal static class HeadlessRunner
 {
     public static int Run(AppOptions options, IPreferences store, string dataFolder, string? damagedFileMovedTo)
     {
+        // The calendar moves on with game time, so a minute of headless play stamps a minute of the save's clock.
+        var clock = new ManualClock();
+#pragma warning disable RS0030 // the run's starting moment; every later reading goes through the calendar
+        DateTime start = options.StartTime ?? DateTime.UtcNow;
+#pragma warning restore RS0030
         using var host = new HeadlessHost(new WorldOptions
         {
+            Clock = clock,
+            Calendar = new ClockCalendar(start, clock),
             Seed = options.Seed ?? Random.Shared.Next(),
             Preferences = store,
             DamagedSaveMovedTo = damagedFileMovedTo,

@@ -57,6 +57,8 @@ SqlitePreferences? store = SaveStore.Open(dataFolder, out string? damaged, out i
 if (store is null) return failure;
 try
 {
+    if (options.ExportSavePath is not null) return SaveTransferCommand.Export(store, options.ExportSavePath);
+    if (options.ImportSavePath is not null) return SaveTransferCommand.Import(store, dataFolder, options.ImportSavePath);
     return options.Headless
         ? HeadlessRunner.Run(options, store, dataFolder, damaged)
         : WindowRunner.Run(options, store, dataFolder, damaged);

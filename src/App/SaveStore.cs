@@ -1,4 +1,7 @@
 using Hatchmerge.Engine.Preferences;
+using Hatchmerge.Engine.Preferences.Backups;
+using Hatchmerge.Game.Persistence.Options;
+using Hatchmerge.Game.UI.Hud;
 
 namespace Hatchmerge.App;
 
@@ -7,7 +10,9 @@ internal static class SaveStore
 {
     /// <summary>
     /// The store, or null after one line on stderr: the store's own message when another run holds the
-    /// folder, else what stopped the open. <paramref name="exitCode"/> is the code to end with then.
+    /// folder, else what stopped the open. <paramref name="exitCode"/> is the code to end with then. A
+    /// damaged save is replaced by the newest good backup where there is one; an older layout is
+    /// backed up before it is brought up to date; the first start of a day takes a backup.
     /// </summary>
     public static SqlitePreferences? Open(string dataFolder, out string? damagedFileMovedTo, out int exitCode)
     {
@@ -15,10 +20,23 @@ internal static class SaveStore
         exitCode = ExitCodes.Success;
         try
         {
-            SqlitePreferences store = SqlitePreferences.Open(dataFolder, out PreferencesOpenReport report);
+            SqlitePreferences store = SaveRecovery.Open(dataFolder, out PreferencesOpenReport report, out string? restoredFrom);
             damagedFileMovedTo = report.DamagedFileMovedTo;
-            if (damagedFileMovedTo is not null)
+            if (restoredFrom is not null)
+            {
+                Console.Error.WriteLine($"warning: the save file could not be read and was moved to {damagedFileMovedTo}; progress goes on from the backup {restoredFrom}");
+                // The game tells the player once, at the next start-up.
+                store.SetString(SaveResetNotice.k_RestoredKey, Path.GetFileName(restoredFrom));
+                store.Commit();
+            }
+            else if (damagedFileMovedTo is not null)
                 Console.Error.WriteLine($"warning: the save file could not be read and was moved to {damagedFileMovedTo}; progress starts over");
+            store.Commit();
+#pragma warning disable RS0030 // the store opens before any world and its calendar
+            if (SaveMigrations.Run(report.DataFolder, DateTime.UtcNow, isEmpty: store.Keys.Count == 0) is { } beforeMigration)
+#pragma warning restore RS0030
+                Console.Error.WriteLine($"note: the save was brought up to layout {SaveMigrations.CurrentVersion}; the save before is in {beforeMigration}");
+            TakeDailyBackup(store, report.DataFolder);
             return store;
         }
         catch (PreferencesLockedException e)
@@ -52,5 +70,24 @@ internal static class SaveStore
     {
         int end = text.IndexOfAny(['\r', '\n']);
         return end < 0 ? text : text[..end];
+    }
+
+    /// <summary>The first start of a UTC day backs the save up, unless the player switched backups off.</summary>
+    private static void TakeDailyBackup(SqlitePreferences store, string dataFolder)
+    {
+        if (!PlayerOptions.IsOn(store, ePlayerOption.DailyBackups)) return;
+#pragma warning disable RS0030 // the store opens before any world and its calendar
+        DateTime now = DateTime.UtcNow;
+#pragma warning restore RS0030
+        if (!SaveBackups.IsDailyDue(dataFolder, now)) return;
+        try
+        {
+            SaveBackups.Take(dataFolder, now, SaveBackups.Daily);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            // A backup that cannot be written must not stop the game.
+            Console.Error.WriteLine($"warning: the daily backup could not be written: {e.Message}");
+        }
     }
 }

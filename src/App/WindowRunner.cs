@@ -32,10 +32,12 @@ internal static class WindowRunner
         ScriptPlayer? player = null;
         using (host)
         {
+            var clock = new StopwatchClock();
             using var world = new World(new WorldOptions
             {
                 Seed = options.Seed ?? Random.Shared.Next(),
-                Clock = new StopwatchClock(),
+                Clock = clock,
+                Calendar = options.StartTime is { } start ? new ClockCalendar(start, clock) : null,
                 Preferences = store,
                 DamagedSaveMovedTo = damagedFileMovedTo,
             });

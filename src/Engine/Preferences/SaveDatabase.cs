@@ -45,6 +45,24 @@ internal static class SaveDatabase
     }
 
     /// <summary>
+    /// Whether the file at <paramref name="path"/> is a store this game can load, checked read-only and
+    /// by the same rules as at start (used to pick a good backup).
+    /// </summary>
+    public static bool IsUsable(string path)
+    {
+        if (!File.Exists(path) || !HasDatabaseHeader(path)) return false;
+        try
+        {
+            using SqliteConnection connection = Connect(path, SqliteOpenMode.ReadOnly);
+            return Inspect(connection, new PreferenceCache()) == FileState.Loaded;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
     /// SQLite deletes a log file it finds next to a file it cannot read, so a foreign file is refused
     /// before SQLite sees it and moved aside with its siblings intact.
     /// </summary>

@@ -3,6 +3,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.UI.Typography;
 using TovrelSDKSlim;
+using Hatchmerge.Game.UI.Keyboard;
 using TovrelSDKSlim.Haptics;
 
 namespace Hatchmerge.Game.Core;
@@ -45,6 +46,7 @@ public sealed class DebugHelpOverlay : Behaviour
     private string Describe(HapticRecordingDevice? i_Haptics)
     {
         StringBuilder b = m_Builder.Clear();
+        KeyboardPlayKeys.Append(b);
         b.Append("<size=46><b>Developer keys</b></size>\n");
         if (!DebugShortcuts.IsEnabled) b.Append("<color=#FF8A80>switched off in content/settings/Shortcuts.json</color>\n");
         foreach (DebugShortcuts.Entry entry in DebugShortcuts.Entries)

@@ -3,6 +3,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Randomness;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Game.Core;
+using Hatchmerge.Game.Persistence.Options;
 using Hatchmerge.Game.Playfield.Parameters;
 using TovrelSDKSlim.Collectable;
 using TovrelSDKSlim.Pooling;
@@ -83,7 +84,7 @@ public partial class FightMonster
     private void Shake(FightParameters i_Settings)
     {
         m_TakeDamageTween.Kill();
-        if (m_Visuals is null) return;
+        if (m_Visuals is null || PlayerOptions.IsOn(World.Preferences, ePlayerOption.ReducedMotion)) return;
         Transform visuals = m_Visuals.Transform;
         visuals.LocalRotation = Quaternion.Identity;
         WorldRandom random = World.Random;

@@ -46,6 +46,8 @@ public static class FieldBuilder
         field.m_CellsRoot = cellsRoot;
         field.m_FieldCenter = center;
         field.MoveCells();
+        KeyboardPlayBuilder.Build(i_World, i_BoardArea, TwinsGlowBuilder.Build(area, cells));
+        ReadableBoardBuilder.Build(area, cells);
 
         if (i_Hud is not null)
         {

@@ -15,7 +15,7 @@ namespace Hatchmerge.Game.Scene;
 
 /// <summary>
 /// The merge-phase buttons on the main screen: shop, upgrades and battle along the bottom, daily tasks
-/// and achievements in the corners above them, a settings gear, and the stage bar under the top pills. Each button opens
+/// and achievements in the corners above them, and the stage bar under the top pills. Each button opens
 /// its screen; BATTLE first checks there is a team to fight with.
 /// </summary>
 internal static class GameScreenBuilder
@@ -25,7 +25,6 @@ internal static class GameScreenBuilder
     public const string k_BattleButton = "Battle Button";
     public const string k_TasksButton = "Daily Tasks Button";
     public const string k_AchievementsButton = "Achievements Button";
-    public const string k_SettingsButton = "Game Settings Button";
     public const string k_BattleWarning = "Battle Warning";
     public const string k_BattleWarningText = "Hatch a kitty to fight with first!";
 
@@ -37,6 +36,7 @@ internal static class GameScreenBuilder
         StageBarBuilder.Build(i_Group);
         BoostButtonsBuilder.Build(i_Group);
         ExperienceBuilder.Build(i_Group);
+        SettingsCornerBuilder.Build(i_Group);
 
         ExtendedButton tasks = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_TasksButton, "TASKS", UiLayout.Bottom, new Vector2(-400f, 370f), 140f, UiPalette.Green);
         IconShapes.Checklist(tasks);
@@ -48,11 +48,6 @@ internal static class GameScreenBuilder
         UnlockPlaceButton placeButton = place.AddComponent<UnlockPlaceButton>();
         placeButton.m_Button = place;
         placeButton.m_Notification = BadgeShapes.Badge(place.Transform, BadgedButton.k_NotificationName, UiLayout.TopRight, new Vector2(-8f, -8f), 60f);
-
-        // The way to the sound and vibration switches while playing, at the right end of the stage bar.
-        ExtendedButton settings = ChunkyButton.CreateRound<ExtendedButton>(i_Group, k_SettingsButton, "", UiLayout.TopRight, new Vector2(-84f, -330f), 110f, UiPalette.Purple);
-        IconShapes.Gear(settings, UiPalette.Purple.Bottom);
-        settings.AddComponent<SettingsButton>().m_SettingsButton = settings;
     }
 
     /// <summary>A goals button, with the badge that lights up while a goal waits to be claimed.</summary>

@@ -90,14 +90,7 @@ internal static class LevelCompletedScreenBuilder
     /// <summary>The base reward: a big coin and "+10"; the coins of a no-thanks payout leave from this coin.</summary>
     private static void Reward(RectTransform i_Inner)
     {
-        RectTransform row = UiLayout.Place(i_Inner, k_RewardName, UiLayout.Center, new Vector2(0f, 20f), new Vector2(520f, 150f));
-        row.Pivot = UiLayout.Center;
-        UiLayout.Rounded(row, UiPalette.Ink.WithAlpha(0.1f), 75f);
-        RectTransform coin = UiLayout.Place(row, CollectableSender.k_IconName, UiLayout.Left, new Vector2(20f, 0f), new Vector2(130f, 130f));
-        coin.Pivot = UiLayout.Left;
-        CollectableIconBuilder.CoinLook(coin);
-        RectTransform amount = UiLayout.Fill(row, CollectableSender.k_TextName, i_Left: 170f, i_Right: 20f);
-        UiLayout.Label(amount, "+{0}", 96f, UiPalette.Coin, TextAlignment.MiddleLeft).Outlined(Color.Lerp(UiPalette.CoinRim, UiPalette.Ink, 0.4f), 8f);
+        RectTransform row = CoinPill.Build(i_Inner, k_RewardName, UiLayout.Center, new Vector2(0f, 20f), new Vector2(520f, 150f), "+{0}", out _, out _);
         ScreenKit.Pop(row, 0.5f, 0.6f);
     }
 

@@ -26,6 +26,11 @@ public class DebugHelpOverlayTests
             Assert.Contains(entry.Key.ToString(), body, StringComparison.Ordinal);
             Assert.Contains(entry.Description, body, StringComparison.Ordinal);
         }
+        foreach ((string key, string description) in Hatchmerge.Game.UI.Keyboard.KeyboardPlayKeys.Entries)
+        {
+            Assert.Contains(key, body, StringComparison.Ordinal);
+            Assert.Contains(description, body, StringComparison.Ordinal);
+        }
         Assert.Contains("none yet", body, StringComparison.Ordinal);
 
         var haptics = (HapticRecordingDevice)scene.World.GetService<IHapticDevice>()!;

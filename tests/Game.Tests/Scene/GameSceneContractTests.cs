@@ -27,7 +27,7 @@ public class GameSceneContractTests
         "Screen_Game", "Screen_Welcome", "Screen_Loading", "Screen_Settings", "Screen_LevelCompleted", "Screen_LevelFailed",
         "Screen_LevelFailedwithRevive", "Screen_Fight", "Screen_Matchmaking", "Screen_Challenge", "Screen_Upgrades", "Screen_Shop",
         "Screen_ShopOld", "Screen_BuyKitty", "Screen_UnlockPlace", "Screen_DailyTasks", "Screen_Achievements", "Screen_BoostOffer",
-        "Screen_GDPR", "Screen_OfflineDisable",
+        "Screen_GDPR", "Screen_OfflineDisable", "Screen_WelcomeBack",
     ];
 
     [Theory]

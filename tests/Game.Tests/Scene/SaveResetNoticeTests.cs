@@ -6,11 +6,16 @@ namespace Hatchmerge.Game.Tests.Scene;
 public class SaveResetNoticeTests
 {
     [Theory]
-    [InlineData("/data/save.db.damaged-20261223T080000Z", true)]
-    [InlineData(null, false)]
-    public void The_player_is_told_after_the_splash_when_the_save_was_unreadable(string? movedTo, bool expected)
+    [InlineData("/data/save.db.damaged-20261223T080000Z", false, SaveResetNotice.k_Text)]
+    [InlineData(null, false, null)]
+    // A backup took the damaged save's place: the player hears that it was repaired, once.
+    [InlineData("/data/save.db.damaged-20261223T080000Z", true, SaveResetNotice.k_RestoredText)]
+    public void The_player_is_told_after_the_splash_when_the_save_was_unreadable(string? movedTo, bool restored, string? line)
     {
-        using var scene = new SceneFixture(new SceneOptions { DamagedSaveMovedTo = movedTo, ShowSplash = true });
+        var store = new Hatchmerge.Engine.Preferences.MemoryPreferences();
+        if (restored) store.SetString(SaveResetNotice.k_RestoredKey, "2026-12-22T08:00:00Z");
+        using var scene = new SceneFixture(new SceneOptions { DamagedSaveMovedTo = movedTo, ShowSplash = true, Store = store });
+        bool expected = line is not null;
         HeadlessHost host = scene.Host;
         host.World.Start();
         SaveResetNotice notice = host.World.FindObjectOfType<SaveResetNotice>()!;
@@ -21,6 +26,7 @@ public class SaveResetNoticeTests
 
         host.RunSeconds(12f);
         Assert.Equal(expected, notice.WasShown);
-        if (expected) Assert.Equal(SaveResetNotice.k_Text, warning.m_WarningText!.Content);
+        if (expected) Assert.Equal(line, warning.m_WarningText!.Content);
+        Assert.False(store.HasKey(SaveResetNotice.k_RestoredKey));
     }
 }

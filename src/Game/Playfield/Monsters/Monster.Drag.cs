@@ -67,6 +67,7 @@ public partial class Monster : IWorldPointerDownHandler
         if (IsEmpty || (m_State != eState.Stand && m_State != eState.Appear)) return;
 
         SetState(eState.Drag);
+        m_IsKeyHeld = false;
         GameConfig.Instance.Haptics.StartDragging();
         SoundManagerBase.PlaySFXIfPresent(GameSounds.Pop, 1f);
         m_DragPosition = Transform.Position + new Vector3(0f, Kitty.DragOffset, 0f);
@@ -81,7 +82,7 @@ public partial class Monster : IWorldPointerDownHandler
     /// <summary>Reported every frame by the input manager: follow the surface under the finger and light the cell below.</summary>
     private void OnDragStep(Vector2 i_DeltaDrag)
     {
-        if (m_State != eState.Drag) return;
+        if (m_State != eState.Drag || m_IsKeyHeld) return;
         if (!TryGetPointerRay(out Ray ray)) return;
         KittyData kitty = Kitty;
         if (PhysicsQuery.Raycast(World, ray, out RaycastHit surface, k_RayLength, kitty.DragLayerMask))
@@ -96,7 +97,7 @@ public partial class Monster : IWorldPointerDownHandler
     /// <summary>Any touch ended: a dragged monster is dropped, and every monster clears its cell's drag role.</summary>
     private void OnInputUp()
     {
-        if (m_State == eState.Drag) Drop();
+        if (m_State == eState.Drag && !m_IsKeyHeld) Drop();
         Cell?.SetFocus(eFocusState.NotFocused);
     }
 

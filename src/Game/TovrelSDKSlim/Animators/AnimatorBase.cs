@@ -1,5 +1,6 @@
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Tweening;
+using Hatchmerge.Game.Persistence.Options;
 
 namespace TovrelSDKSlim.Animators;
 
@@ -94,6 +95,8 @@ public abstract class AnimatorBase : Behaviour
     public virtual void StartAnimation()
     {
         if (Tween.IsActive) Tween.Kill(complete: true);
+        // A pulse that never ends is left out for a player who asked for reduced motion.
+        if (LoopCount == -1 && PlayerOptions.IsOn(World.Preferences, ePlayerOption.ReducedMotion)) return;
         m_IsPlaying = true;
         PrepareAnimation();
         Tween = CreateTween();

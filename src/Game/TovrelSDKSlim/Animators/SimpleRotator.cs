@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hatchmerge.Engine.Core;
+using Hatchmerge.Game.Persistence.Options;
 
 namespace TovrelSDKSlim.Animators;
 
@@ -27,6 +28,10 @@ public class SimpleRotator : Behaviour
     }
 
     /// <summary>Rotates <paramref name="i_Transform"/> by the given degrees around its own axes.</summary>
-    internal static void Turn(Transform i_Transform, Vector3 i_RotationVector, float i_Speed, float i_DeltaTime) =>
+    /// <remarks>An endless spin is decoration: a player who asked for reduced motion sees it stand still.</remarks>
+    internal static void Turn(Transform i_Transform, Vector3 i_RotationVector, float i_Speed, float i_DeltaTime)
+    {
+        if (PlayerOptions.IsOn(i_Transform.GameObject.World.Preferences, ePlayerOption.ReducedMotion)) return;
         i_Transform.LocalRotation *= EulerAngles.ToQuaternion(i_RotationVector * (i_Speed * i_DeltaTime));
+    }
 }

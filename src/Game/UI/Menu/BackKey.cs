@@ -1,6 +1,7 @@
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Input;
 using Hatchmerge.Engine.UI.Controls;
+using Hatchmerge.Game.Playfield.Keyboard;
 using Hatchmerge.Game.UI.Screens;
 using TovrelSDKSlim;
 using TovrelSDKSlim.MenuManagerV1;
@@ -12,6 +13,8 @@ namespace Hatchmerge.Game.UI.Menu;
 /// button of the topmost screen, else — on the game screen — asks whether to quit. A screen with no
 /// such button (one the player must answer) keeps Escape from doing anything.
 /// </summary>
+// Before the board's keyboard, which puts a held monster back on this same Escape and so ends the hold.
+[ExecutionOrder(-50)]
 public sealed class BackKey : Behaviour
 {
     /// <summary>The names a screen's way out goes by: a card's close box, matchmaking's back, turning a challenge down.</summary>
@@ -23,6 +26,8 @@ public sealed class BackKey : Behaviour
     protected override void Update()
     {
         if (!World.Input.GetKeyDown(Key.Escape) || m_QuitQuestion is null) return;
+        // Escape puts back a monster picked up with the keyboard; that press closes nothing.
+        if (BoardKeyboard.IsAnyHolding) return;
         if (m_QuitQuestion.IsShown)
         {
             m_QuitQuestion.Hide();

@@ -18,8 +18,8 @@ public class Screen_Settings : MenuScreenBase
 
     public List<ToggleButton2> m_Toggles = [];
     public ExtendedButton? m_CloseButton;
-    /// <summary>Whether closing brings the welcome panel back (it was opened from there).</summary>
-    public bool m_ReturnToWelcome = true;
+    /// <summary>Opened over the board by the main screen's gear: closing goes back to the board, not the welcome panel.</summary>
+    public bool m_IsOverBoard;
 
     private Action? m_OnClose;
     private Action<bool>? m_OnMusic;
@@ -49,8 +49,9 @@ public class Screen_Settings : MenuScreenBase
     public override void Close()
     {
         base.Close();
-        if (m_ReturnToWelcome && !MenuManager.IsInstanceNull) MenuManager.Instance.OpenMenuScreen(SettingsButton.k_ScreenWelcome, true);
+        if (!MenuManager.IsInstanceNull && !m_IsOverBoard) MenuManager.Instance.OpenMenuScreen(SettingsButton.k_ScreenWelcome, true);
         if (!HUDManager.IsInstanceNull) HUDManager.Instance.Open(true);
+        m_IsOverBoard = false;
     }
 
     private static void OnMusicToggled(bool i_IsOn)

@@ -4,11 +4,7 @@ using TovrelSDKSlim.MenuManagerV1;
 
 namespace Hatchmerge.Game.UI.Screens;
 
-/// <summary>
-/// A settings gear: swaps the welcome panel (when it is open) for the settings panel and fades the HUD
-/// away. The settings panel goes back to the welcome panel only when it came from there; opened over
-/// play, it closes back to the game.
-/// </summary>
+/// <summary>The welcome screen's gear: swaps the welcome panel for the settings panel and fades the HUD away.</summary>
 public class SettingsButton : Behaviour
 {
     public const string k_ScreenWelcome = "Screen_Welcome";
@@ -29,9 +25,9 @@ public class SettingsButton : Behaviour
         if (!MenuManager.IsInstanceNull)
         {
             MenuManager menu = MenuManager.Instance;
-            bool fromWelcome = menu.IsScreenOpened(k_ScreenWelcome);
+            // From the welcome panel, closing the settings goes back to it (the board's gear says otherwise).
             if (menu.MenuScreensRefs?.MenuScreenList.TryGetValue(k_ScreenSettings, out MenuScreenBase? screen) == true && screen is Screen_Settings settings)
-                settings.m_ReturnToWelcome = fromWelcome;
+                settings.m_IsOverBoard = false;
             menu.CloseMenuScreen(k_ScreenWelcome);
             menu.OpenMenuScreen(k_ScreenSettings);
         }

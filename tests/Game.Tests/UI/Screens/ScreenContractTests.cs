@@ -55,7 +55,12 @@ public class ScreenContractTests
         using var scene = new SceneFixture();
         scene.Start();
         Screen_Settings settings = (Screen_Settings)scene.Objects.Screens.MenuScreenList[nameof(Screen_Settings)];
-        Assert.Equal(SettingsScreenBuilder.RowNames, settings.m_Toggles.ConvertAll(t => t.Name));
+        List<string> names = settings.m_Toggles.ConvertAll(t => t.Name);
+        Assert.Equal(SettingsScreenBuilder.RowNames, names.GetRange(0, SettingsScreenBuilder.RowNames.Length));
+        // The comfort switches follow, one a row in their own order.
+        string[] options = Enumerable.Range(0, Hatchmerge.Game.Persistence.Options.PlayerOptions.Count)
+            .Select(i => Hatchmerge.Game.UI.Screens.OptionSwitches.RowName((Hatchmerge.Game.Persistence.Options.ePlayerOption)i)).ToArray();
+        Assert.Equal(options, names.GetRange(SettingsScreenBuilder.RowNames.Length, names.Count - SettingsScreenBuilder.RowNames.Length));
     }
 
     [Theory]

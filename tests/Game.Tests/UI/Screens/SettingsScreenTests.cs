@@ -61,7 +61,7 @@ public class SettingsScreenTests
     public void The_gear_on_the_game_screen_opens_the_settings_over_play_and_closing_returns_to_the_game()
     {
         using var scene = new ScreenScene();
-        scene.Tap(GameScreenBuilder.k_SettingsButton);
+        scene.Tap(SettingsCornerBuilder.k_Name);
         scene.Run(0.5f);
         Assert.True(scene.IsOpen<Screen_Settings>());
         Assert.True(scene.Fixture.Objects.Hud.m_CanvasGroup!.Alpha < 0.5f);
