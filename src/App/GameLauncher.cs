@@ -2,6 +2,8 @@ using Hatchmerge.Engine.Audio;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Scene;
+using TovrelSDKSlim;
+using TovrelSDKSlim.Analytics;
 using TovrelSDKSlim.Persistence;
 using TovrelSDKSlim.Sound;
 
@@ -16,6 +18,8 @@ internal static class GameLauncher
         if (world.GetService<IAudioDevice>() is { } audio) world.SetService<ISoundOutput>(new AudioDeviceSoundOutput(audio));
         // Set after the world exists: creating a world clears class-wide values.
         RemoteSettingsManager.ConfigFilePath.Value = options.RemoteConfigPath ?? Path.Combine(dataFolder, RemoteConfigFile.k_FileName);
+        AnalyticsManagerBase.DataFolder.Value = dataFolder;
+        world.SetService<IUrlOpener>(new DesktopUrlOpener());
         try
         {
             GameScene.Build(world);
