@@ -4,6 +4,7 @@ using Hatchmerge.Engine.UI.Canvases;
 using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Engine.UI.Typography;
+using Hatchmerge.Game.Core;
 using Hatchmerge.Game.UI.Screens;
 using RZ.Game.UI;
 using TovrelSDKSlim.Animators;
@@ -30,7 +31,7 @@ internal static class RateUsPopupBuilder
     public const string k_Prompt = "Tap the stars to rate us!";
 
     private const int k_StarCount = 5;
-    private const float k_StarSize = 150f;
+    private const float k_StarSize = 132f;
 
     /// <summary>Gold stars on a cream card, a pink ribbon and a green "rate" button.</summary>
     public static RateUsPopupSchema SunnySchema() => new()
@@ -111,6 +112,7 @@ internal static class RateUsPopupBuilder
         foreach (ExtendedButton button in buttons) button.ResetOnDisable = false;
 
         InteractionManager manager = new GameObject(nameof(InteractionManager), i_World).AddComponent<InteractionManager>();
+        manager.AddComponent<PeripheryDevKeys>();
         manager.RateUsPopup = popup;
         manager.SelectSchema(sunny);
         panel.GameObject.SetActive(false);

@@ -94,7 +94,9 @@ public sealed class RateUsPopUp : Behaviour
     public void ShowRateUs()
     {
         if (CanvasRoot is null || CanvasRoot.ActiveSelf) return;
+        // Each showing starts from the default stars, so an earlier answer's stars do not linger.
         ResetStars();
+        ButtonYes?.SetInteractable(StarsOnByDefault);
         CanvasRoot.SetActive(true);
         SoundManagerBase.PlaySFXIfPresent(GameSounds.Pop, 1f);
     }
