@@ -56,7 +56,7 @@ public static class GameScene
         FightPhaseController fightPhase = FightSceneBuilder.Build(i_World, FadeScreenBuilder.Build(i_World));
         if (screens.GameObject.FindChild(nameof(Screen_Fight)) is { } fightScreen) FightScreenBuilder.Connect(fightScreen, fightPhase);
         QuitQuestionBuilder.Build(i_World);
-        RateUsPopupBuilder.Build(i_World);
+        PeripheryBuilder.Build(i_World);
         DebugOverlayBuilder.Build(i_World);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();

@@ -4,7 +4,6 @@ using Hatchmerge.Engine.UI.Canvases;
 using Hatchmerge.Engine.UI.Graphics;
 using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Engine.UI.Typography;
-using Hatchmerge.Game.Core;
 using Hatchmerge.Game.UI.Screens;
 using RZ.Game.UI;
 using TovrelSDKSlim.Animators;
@@ -112,7 +111,6 @@ internal static class RateUsPopupBuilder
         foreach (ExtendedButton button in buttons) button.ResetOnDisable = false;
 
         InteractionManager manager = new GameObject(nameof(InteractionManager), i_World).AddComponent<InteractionManager>();
-        manager.AddComponent<PeripheryDevKeys>();
         manager.RateUsPopup = popup;
         manager.SelectSchema(sunny);
         panel.GameObject.SetActive(false);

@@ -21,6 +21,7 @@ internal static class ScreenContentBuilders
             case nameof(Screen_LevelCompleted): LevelCompletedScreenBuilder.Build(i_Group); return true;
             case nameof(Screen_LevelFailed): LevelFailedScreensBuilder.BuildFailed(i_Group); return true;
             case nameof(Screen_LevelFailedwithRevive): LevelFailedScreensBuilder.BuildRevive(i_Group); return true;
+            case nameof(Screen_GDPR): GdprScreenBuilder.Build(i_Group); return true;
             default: return false;
         }
     }

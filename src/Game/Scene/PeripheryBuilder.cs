@@ -1,0 +1,19 @@
+using Hatchmerge.Engine.Core;
+using Hatchmerge.Game.Core;
+using Hatchmerge.Game.UI.Screens;
+
+namespace Hatchmerge.Game.Scene;
+
+/// <summary>The popups around the game: rate-us, the consent prompt, and their developer keys.</summary>
+internal static class PeripheryBuilder
+{
+    public const string k_ObjectName = "Periphery";
+
+    public static void Build(World i_World)
+    {
+        RateUsPopupBuilder.Build(i_World);
+        var go = new GameObject(k_ObjectName, i_World);
+        go.AddComponent<ConsentPrompt>();
+        go.AddComponent<PeripheryDevKeys>();
+    }
+}
