@@ -6,7 +6,9 @@ using Hatchmerge.Engine.UI.Layout;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.UI.Screens;
 using RZ.Game.UI;
+using Hatchmerge.Game.Core;
 using TovrelSDKSlim.Animators;
+using TovrelSDKSlim.Layout;
 using TovrelSDKSlim.MenuManagerV1;
 using TovrelSDKSlim.RateUs;
 
@@ -49,7 +51,9 @@ internal static class RateUsPopupBuilder
         RateUsPopupSchema sunny = SunnySchema();
         Canvas canvas = UiObject.CreateCanvas(k_CanvasName, k_SortingOrder, i_World);
         canvas.AddComponent<DynamicCanvasScaler>();
+        canvas.AddComponent<ForceCanvasRenderCameraSpace>();
         RectTransform panel = UiLayout.Fill(canvas.Transform, k_PanelName);
+        panel.AddComponent<SafeArea>().IsDevelopment = DebugShortcuts.IsEnabled;
         UiLayout.Rounded(UiLayout.Fill(panel, "Dim"), UiPalette.Dim, 0f, i_Raycast: true).Shape = ImageShape.Rectangle;
 
         RectTransform card = UiLayout.Place(panel, "Card", UiLayout.Center, new Vector2(0f, 40f), new Vector2(900f, 980f));
