@@ -19,6 +19,7 @@ internal static class GameLauncher
         // Set after the world exists: creating a world clears class-wide values.
         RemoteSettingsManager.ConfigFilePath.Value = options.RemoteConfigPath ?? Path.Combine(dataFolder, RemoteConfigFile.k_FileName);
         AnalyticsManagerBase.DataFolder.Value = dataFolder;
+        TovrelSDKSlim.CrossPromo.VideoAdPlayer.PersistentDataPath.Value = dataFolder;
         world.SetService<IUrlOpener>(new DesktopUrlOpener());
         try
         {

@@ -4,7 +4,7 @@ using Hatchmerge.Game.UI.Screens;
 
 namespace Hatchmerge.Game.Scene;
 
-/// <summary>The popups around the game: rate-us, the consent prompt, and their developer keys.</summary>
+/// <summary>The popups around the game: rate-us, the cross-promotion panel, the consent prompt, and their developer keys.</summary>
 internal static class PeripheryBuilder
 {
     public const string k_ObjectName = "Periphery";
@@ -12,6 +12,7 @@ internal static class PeripheryBuilder
     public static void Build(World i_World)
     {
         RateUsPopupBuilder.Build(i_World);
+        CrossPromoBuilder.Build(i_World);
         var go = new GameObject(k_ObjectName, i_World);
         go.AddComponent<ConsentPrompt>();
         go.AddComponent<PeripheryDevKeys>();
