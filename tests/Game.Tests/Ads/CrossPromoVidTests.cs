@@ -102,18 +102,12 @@ public sealed class CrossPromoVidTests : IDisposable
     [Fact]
     public void Play_opens_the_promoted_apps_store_page_and_leaves_the_panel_open()
     {
-        var opener = new RecordingOpener();
+        var opener = new RecordingUrlOpener();
         CrossPromoVid promo = Launch(2);
         m_Scene!.World.SetService<IUrlOpener>(opener);
         promo.m_PlayBtn!.Click();
 
         Assert.True(promo.IsShown);
         Assert.Equal(["market://details?id=" + promo.m_CurrentAd!.AndroidAppID], opener.Opened);
-    }
-
-    private sealed class RecordingOpener : IUrlOpener
-    {
-        public List<string> Opened { get; } = [];
-        public void Open(string i_Url) => Opened.Add(i_Url);
     }
 }

@@ -193,6 +193,20 @@ public sealed class AnalyticsManagerTests : IDisposable
         Assert.Contains("design_event OnApplicationPause:" + i_Action + ":None {\"value\":0}", Design());
     }
 
+    [Fact]
+    public void A_data_folder_the_services_cannot_write_to_drops_their_events_and_the_game_plays_on()
+    {
+        File.WriteAllText(Path.Combine(m_Files.Folder, AnalyticsSink.k_FolderName), "");
+        Launch();
+        Analytics.LevelStarted();
+        Analytics.LevelCompleted();
+        m_Scene!.Run(4f);
+
+        Assert.True(Analytics.DesignSink!.DroppedCount > 0);
+        Assert.True(Analytics.ParameterSink!.DroppedCount > 0);
+        Assert.Empty(m_Files.Read(AnalyticsManagerBase.k_DesignService));
+    }
+
     [Theory]
     [InlineData("Cat", "Act", "Lab", "Cat:Act:Lab")]
     [InlineData("Cat", "Act", "", "Cat:Act")]

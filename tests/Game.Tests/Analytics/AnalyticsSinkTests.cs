@@ -29,13 +29,17 @@ public sealed class AnalyticsSinkTests
         string blocker = Path.Combine(files.Folder, AnalyticsSink.k_FolderName);
         File.WriteAllText(blocker, "");
         var warnings = new StringWriter();
-        var sink = new AnalyticsSink("svc", files.Folder, s_Calendar, warnings);
+        var once = new AnalyticsSink.WarningOnce();
+        var sink = new AnalyticsSink("svc", files.Folder, s_Calendar, warnings, once);
+        var other = new AnalyticsSink("other", files.Folder, s_Calendar, warnings, once);
 
         sink.Write("a", "1");
         sink.Write("b", "2");
+        other.Write("c", "1");
         Assert.Equal(2, sink.DroppedCount);
+        Assert.Equal(1, other.DroppedCount);
         Assert.Single(warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Contains("svc events are dropped", warnings.ToString(), StringComparison.Ordinal);
+        Assert.Contains("events are dropped", warnings.ToString(), StringComparison.Ordinal);
 
         File.Delete(blocker);
         sink.Write("c", "3");

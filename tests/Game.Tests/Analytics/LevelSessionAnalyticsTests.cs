@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Hatchmerge.Game.Scripting;
+using Hatchmerge.Game.Tests.Scripting;
 using TovrelSDKSlim.Analytics;
 using Xunit.Abstractions;
 
@@ -19,7 +20,7 @@ public partial class LevelSessionAnalyticsTests(ITestOutputHelper i_Output)
         var errors = new StringWriter();
         int exit;
         using (var scene = new SceneFixture(new SceneOptions { Seed = 7, ShowSplash = true, AnalyticsFolder = files.Folder }))
-            exit = ScriptRunner.RunHeadless(scene.Host, ScriptPath("level-session.txt"), i_DumpStore: false, TextWriter.Null, errors);
+            exit = ScriptRunner.RunHeadless(scene.Host, ScriptedSessionTests.ScriptPath("level-session.txt"), i_DumpStore: false, TextWriter.Null, errors);
         Assert.True(exit == 0, errors.ToString());
 
         List<string> design = files.Calls(AnalyticsManagerBase.k_DesignService);
@@ -76,14 +77,4 @@ public partial class LevelSessionAnalyticsTests(ITestOutputHelper i_Output)
 
     [GeneratedRegex("\"fps_ticks\":[0-9]+")]
     private static partial Regex Ticks();
-
-    private static string ScriptPath(string i_Name)
-    {
-        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            string candidate = Path.Combine(dir.FullName, "scripts", i_Name);
-            if (File.Exists(candidate)) return candidate;
-        }
-        throw new FileNotFoundException($"scripts/{i_Name} was not found above {AppContext.BaseDirectory}");
-    }
 }

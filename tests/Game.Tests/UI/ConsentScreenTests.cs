@@ -9,13 +9,8 @@ namespace Hatchmerge.Game.Tests.UI;
 /// <summary>The consent panel: asked for once, its texts, its links, and what accepting stores.</summary>
 public sealed class ConsentScreenTests
 {
-    private sealed class RecordingOpener : IUrlOpener
-    {
-        public List<string> Opened { get; } = [];
-        public void Open(string i_Url) => Opened.Add(i_Url);
-    }
 
-    private static SceneFixture Launch(IPreferences i_Store, bool i_IsRequired, RecordingOpener? i_Opener = null)
+    private static SceneFixture Launch(IPreferences i_Store, bool i_IsRequired, RecordingUrlOpener? i_Opener = null)
     {
         var scene = new SceneFixture(SceneOptions.Board with { Store = i_Store, Configure = c => c.Menus.GDPR.IsGDPRRequired = i_IsRequired });
         if (i_Opener is not null) scene.World.SetService<IUrlOpener>(i_Opener);
@@ -64,7 +59,7 @@ public sealed class ConsentScreenTests
     [Fact]
     public void The_link_buttons_open_their_documents_and_leave_the_panel_open()
     {
-        var opener = new RecordingOpener();
+        var opener = new RecordingUrlOpener();
         using SceneFixture scene = Launch(new MemoryPreferences(), i_IsRequired: true, opener);
         scene.Run(0.5f);
         Screen.m_TermsOfServiceButton!.Click();

@@ -11,14 +11,9 @@ namespace Hatchmerge.Game.Tests.UI;
 /// <summary>The rate-us popup in the game scene: when it is offered, what its answers store, send and open.</summary>
 public sealed class RateUsPopUpTests : IDisposable
 {
-    private sealed class RecordingOpener : IUrlOpener
-    {
-        public List<string> Opened { get; } = [];
-        public void Open(string i_Url) => Opened.Add(i_Url);
-    }
 
     private readonly AnalyticsFiles m_Files = new();
-    private readonly RecordingOpener m_Opener = new();
+    private readonly RecordingUrlOpener m_Opener = new();
     private readonly SceneFixture m_Scene;
 
     public RateUsPopUpTests()

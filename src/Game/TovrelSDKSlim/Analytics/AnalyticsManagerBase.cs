@@ -87,11 +87,13 @@ public abstract partial class AnalyticsManagerBase : Singleton<AnalyticsManager>
     {
         base.OnAwakeEvent();
         string? folder = DataFolder.Value;
-        m_Design = new AnalyticsSink(k_DesignService, folder, World.Calendar);
-        m_Parameters = new AnalyticsSink(k_ParameterService, folder, World.Calendar);
-        m_Attribution = new AnalyticsSink(k_AttributionService, folder, World.Calendar);
-        m_Social = new AnalyticsSink(k_SocialService, folder, World.Calendar);
-        m_Remote = new AnalyticsSink(k_RemoteService, folder, World.Calendar);
+        // One warning for all the services when the folder cannot be written.
+        var warning = new AnalyticsSink.WarningOnce();
+        m_Design = new AnalyticsSink(k_DesignService, folder, World.Calendar, null, warning);
+        m_Parameters = new AnalyticsSink(k_ParameterService, folder, World.Calendar, null, warning);
+        m_Attribution = new AnalyticsSink(k_AttributionService, folder, World.Calendar, null, warning);
+        m_Social = new AnalyticsSink(k_SocialService, folder, World.Calendar, null, warning);
+        m_Remote = new AnalyticsSink(k_RemoteService, folder, World.Calendar, null, warning);
         m_FrameRate = GetComponent<FrameRateMonitor>();
         InitAnalyticServices();
     }

@@ -8,10 +8,17 @@ namespace TovrelSDKSlim.Analytics;
 /// Stands in for one outside analytics service: every call made to the service becomes one JSON object
 /// (service, call, name, parameters, UTC time) appended as a line to <c>analytics/&lt;service&gt;.jsonl</c>
 /// in the data folder. Without a folder nothing is written. A write that fails (full disk, read-only
-/// folder) drops that call; the first failure prints one warning and the game goes on.
+/// folder) drops that call; the first failure among the sinks sharing a <see cref="WarningOnce"/> prints
+/// one warning and the game goes on.
 /// </summary>
 public sealed class AnalyticsSink
 {
+    /// <summary>Whether a failure was reported yet, shared by the sinks of one run.</summary>
+    public sealed class WarningOnce
+    {
+        public bool HasWarned;
+    }
+
     /// <summary>The sinks' folder inside the data folder.</summary>
     public const string k_FolderName = "analytics";
 
@@ -19,10 +26,11 @@ public sealed class AnalyticsSink
     private readonly ICalendar m_Calendar;
     private readonly TextWriter m_Warnings;
     private readonly ArrayBufferWriter<byte> m_Buffer = new(256);
-    private bool m_HasWarned;
+    private readonly WarningOnce m_Warning;
 
-    public AnalyticsSink(string i_Service, string? i_DataFolder, ICalendar i_Calendar, TextWriter? i_Warnings = null)
+    public AnalyticsSink(string i_Service, string? i_DataFolder, ICalendar i_Calendar, TextWriter? i_Warnings = null, WarningOnce? i_Warning = null)
     {
+        m_Warning = i_Warning ?? new WarningOnce();
         Service = i_Service;
         m_Path = i_DataFolder is null ? null : Path.Combine(i_DataFolder, k_FolderName, i_Service + ".jsonl");
         m_Calendar = i_Calendar;
@@ -64,9 +72,9 @@ public sealed class AnalyticsSink
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             DroppedCount++;
-            if (m_HasWarned) return;
-            m_HasWarned = true;
-            m_Warnings.WriteLine("warning: " + m_Path + ": cannot be written (" + e.Message + "); " + Service + " events are dropped while it fails");
+            if (m_Warning.HasWarned) return;
+            m_Warning.HasWarned = true;
+            m_Warnings.WriteLine("warning: " + m_Path + ": cannot be written (" + e.Message + "); analytics events are dropped while the files cannot be written");
         }
     }
 
