@@ -1,6 +1,7 @@
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Core;
 using Hatchmerge.Game.UI.Screens;
+using TovrelSDKSlim.RateUs;
 
 namespace Hatchmerge.Game.Scene;
 
@@ -11,7 +12,8 @@ internal static class PeripheryBuilder
 
     public static void Build(World i_World)
     {
-        RateUsPopupBuilder.Build(i_World);
+        InteractionManager interaction = RateUsPopupBuilder.Build(i_World);
+        if (i_World.FindObjectOfType<Managers>(includeInactive: true) is { } managers) managers.InteractionManager = interaction;
         CrossPromoBuilder.Build(i_World);
         var go = new GameObject(k_ObjectName, i_World);
         go.AddComponent<ConsentPrompt>();
