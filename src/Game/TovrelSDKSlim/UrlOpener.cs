@@ -28,7 +28,7 @@ public sealed class DesktopUrlOpener(TextWriter? i_Log = null) : IUrlOpener
         }
         try
         {
-            var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
             start.ArgumentList.Add(i_Url);
             using Process? process = Process.Start(start);
         }

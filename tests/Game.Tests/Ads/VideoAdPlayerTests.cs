@@ -20,6 +20,22 @@ public sealed class VideoAdPlayerTests : IDisposable
         }
     }
 
+    /// <summary>Sends the headers at once and then a body that never arrives.</summary>
+    private sealed class StalledBodyHandler : HttpMessageHandler
+    {
+        private sealed class StalledStream : MemoryStream
+        {
+            public override async ValueTask<int> ReadAsync(Memory<byte> i_Buffer, CancellationToken i_Cancel)
+            {
+                await Task.Delay(Timeout.Infinite, i_Cancel).ConfigureAwait(false);
+                return 0;
+            }
+        }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage i_Request, CancellationToken i_Cancel) =>
+            Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StreamContent(new StalledStream()) });
+    }
+
     private static readonly string s_Video = VideoAdPlayerChunks.k_EmbeddedVideo;
     private readonly string m_Folder = Path.Combine(Path.GetTempPath(), "hatchmerge-video-" + Guid.NewGuid().ToString("N"));
     private readonly SceneFixture m_Scene = new(SceneOptions.Bare);
@@ -91,6 +107,14 @@ public sealed class VideoAdPlayerTests : IDisposable
         Assert.False(File.Exists(VideoFile));
         Assert.False(player.VideoPlayer!.IsPlaying);
         Assert.False(player.Transform.GetChild(0).GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_body_that_stops_coming_times_out_like_a_silent_address()
+    {
+        VideoAdPlayer player = Fetch("https://promo.example.com/v", new StalledBodyHandler());
+        Assert.Equal(VideoDownload.eStatus.TimedOut, player.LastStatus);
+        Assert.False(File.Exists(VideoFile));
     }
 
     [Fact]

@@ -28,23 +28,26 @@ public static class VideoDownload
     public static async Task<Result> FetchAsync(string? i_Url, HttpMessageHandler? i_Handler = null, TimeSpan? i_Timeout = null, long i_MaxChars = k_MaxChars)
     {
         if (!DesktopUrlOpener.IsWebAddress(i_Url)) return new Result(eStatus.NotWebAddress, null);
+        TimeSpan timeout = i_Timeout ?? DefaultTimeout;
         using HttpClient client = i_Handler is null ? new HttpClient() : new HttpClient(i_Handler, disposeHandler: false);
-        client.Timeout = i_Timeout ?? DefaultTimeout;
+        client.Timeout = timeout;
+        // The client's time-out ends at the headers; this one bounds the whole fetch, body included.
+        using var deadline = new CancellationTokenSource(timeout);
         try
         {
-            using HttpResponseMessage response = await client.GetAsync(i_Url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            using HttpResponseMessage response = await client.GetAsync(i_Url, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode) return new Result(eStatus.HttpError, null);
             HttpContentHeaders headers = response.Content.Headers;
             if (headers.ContentLength > i_MaxChars) return new Result(eStatus.TooLarge, null);
-            string? text = await ReadBounded(response.Content, i_MaxChars).ConfigureAwait(false);
+            string? text = await ReadBounded(response.Content, i_MaxChars, deadline.Token).ConfigureAwait(false);
             if (text is null) return new Result(eStatus.TooLarge, null);
             return Decode(text);
         }
-        catch (TaskCanceledException)
+        catch (OperationCanceledException)
         {
             return new Result(eStatus.TimedOut, null);
         }
-        catch (HttpRequestException)
+        catch (Exception e) when (e is HttpRequestException or IOException)
         {
             return new Result(eStatus.NetworkError, null);
         }
@@ -66,14 +69,14 @@ public static class VideoDownload
     }
 
     /// <summary>The body as text, or null when it holds more than <paramref name="i_MaxChars"/> characters.</summary>
-    private static async Task<string?> ReadBounded(HttpContent i_Content, long i_MaxChars)
+    private static async Task<string?> ReadBounded(HttpContent i_Content, long i_MaxChars, CancellationToken i_Cancel)
     {
-        using Stream stream = await i_Content.ReadAsStreamAsync().ConfigureAwait(false);
+        using Stream stream = await i_Content.ReadAsStreamAsync(i_Cancel).ConfigureAwait(false);
         using var reader = new StreamReader(stream);
         var text = new System.Text.StringBuilder();
         char[] buffer = new char[16 * 1024];
         int read;
-        while ((read = await reader.ReadAsync(buffer.AsMemory()).ConfigureAwait(false)) > 0)
+        while ((read = await reader.ReadAsync(buffer.AsMemory(), i_Cancel).ConfigureAwait(false)) > 0)
         {
             if (text.Length + read > i_MaxChars) return null;
             text.Append(buffer, 0, read);
