@@ -3,6 +3,8 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Game.Content;
 using Hatchmerge.Game.Core.Connectivity;
 using Hatchmerge.Game.Scene;
+using TovrelSDKSlim;
+using TovrelSDKSlim.Analytics;
 using TovrelSDKSlim.Persistence;
 using TovrelSDKSlim.Sound;
 
@@ -19,6 +21,9 @@ internal static class GameLauncher
         world.SetService<IConnectivitySource>(new NetworkInterfacesSource());
         // Set after the world exists: creating a world clears class-wide values.
         RemoteSettingsManager.ConfigFilePath.Value = options.RemoteConfigPath ?? Path.Combine(dataFolder, RemoteConfigFile.k_FileName);
+        AnalyticsManagerBase.DataFolder.Value = dataFolder;
+        TovrelSDKSlim.CrossPromo.VideoAdPlayer.PersistentDataPath.Value = dataFolder;
+        world.SetService<IUrlOpener>(new DesktopUrlOpener());
         try
         {
             GameScene.Build(world);

@@ -59,6 +59,7 @@ public static class GameScene
         QuitQuestionBuilder.Build(i_World);
         if (managers.Ads is { } ads) AdsBuilder.Build(i_World, ads);
         if (i_World.FindObjectOfType<TutorialManager>(includeInactive: true) is { } tutorial) TutorialHintsBuilder.Build(i_World, tutorial, hud, screens.Transform);
+        PeripheryBuilder.Build(i_World);
         DebugOverlayBuilder.Build(i_World);
 
         Graphic? playArea = hud.GameObject.FindChild(HUDManager.k_InputName)?.GetComponent<Graphic>();

@@ -7,6 +7,7 @@ using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Fight;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim;
+using TovrelSDKSlim.Analytics;
 using TovrelSDKSlim.Haptics;
 using TovrelSDKSlim.Input;
 using TovrelSDKSlim.MenuManagerV1;
@@ -27,7 +28,10 @@ internal static class ManagersBuilder
         var root = new GameObject(SceneNames.k_Managers, i_World);
         Child<CultureInfoManager>(root, SceneNames.k_CultureInfoManager);
         Child<StorageManager>(root, SceneNames.k_StorageManager);
-        Child<AnalyticsManager>(root, SceneNames.k_AnalyticsManager);
+        AnalyticsManager analytics = Child<AnalyticsManager>(root, SceneNames.k_AnalyticsManager);
+        analytics.AddComponent<FrameRateMonitor>();
+        // The store counts levels from 1 (the HUD's "LEVEL 1"), so events report the level as stored.
+        analytics.IsCurrentLevelZeroBased = false;
         Child<RemoteSettingsManager>(root, SceneNames.k_RemoteSettingsManager);
         Child<AdsManager>(root, SceneNames.k_AdsManager);
         Child<GameManager>(root, SceneNames.k_GameManager);

@@ -28,6 +28,7 @@ internal static class ScreenContentBuilders
             case nameof(Screen_Achievements): TasksScreensBuilder.BuildAchievements(i_Group); return true;
             case nameof(Screen_UnlockPlace): UnlockPlaceScreenBuilder.Build(i_Group); return true;
             case nameof(Screen_WelcomeBack): WelcomeBackScreenBuilder.Build(i_Group); return true;
+            case nameof(Screen_GDPR): GdprScreenBuilder.Build(i_Group); return true;
             default: return false;
         }
     }

@@ -2,7 +2,7 @@ namespace TovrelSDKSlim;
 
 /// <summary>
 /// The framework's settings asset: one section per field, each read from
-/// <c>content/settings/&lt;Section&gt;.json</c>. General, AdsMediation, Analytics, RateUs and Shortcuts are
+/// <c>content/settings/&lt;Section&gt;.json</c>. General, AdsMediation, Analytics, RateUs, Shortcuts and CrossPromo are
 /// read at run time; the other sections serve the editor tools only and hold nothing here.
 /// </summary>
 public sealed class GameSettings : SingletonConfigAsset<GameSettings>
@@ -14,6 +14,7 @@ public sealed class GameSettings : SingletonConfigAsset<GameSettings>
     public AnalyticsEditor Analytics = new();
     public RateUsEditor RateUs = new();
     public ShortcutsEditor Shortcuts = new();
+    public CrossPromoEditor CrossPromo = new();
     public SyncEditor Sync = new();
     public VersionsDiffEditor VersionsDiff = new();
 

@@ -5,6 +5,7 @@ using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Persistence;
 using TovrelSDKSlim.Haptics;
 using TovrelSDKSlim.Persistence;
+using TovrelSDKSlim.RateUs;
 
 namespace TovrelSDKSlim;
 
@@ -24,6 +25,8 @@ public abstract class ManagersBase : Singleton<Managers>
     public StorageManager? Storage;
     public GameManager? GameManager;
     public HapticManager? HapticManager;
+    /// <summary>The rate-us popup's holder; a scene root of its own, set when the popups are built.</summary>
+    public InteractionManager? InteractionManager;
 
     /// <summary>Keeps configuration assets referenced; nothing reads it.</summary>
     public List<object> DummyReferences = [];

@@ -53,8 +53,15 @@ internal sealed class AdsScene : IDisposable
         Run(0.2f);
     }
 
-    /// <summary>Waits for the worker reading the remote file (no frame runs meanwhile).</summary>
-    public void WaitForRemoteFile() => Assert.True(RemoteSettingsManager.Instance.FetchTask!.Wait(TimeSpan.FromSeconds(10)));
+    /// <summary>
+    /// Waits for the worker reading the remote file: the read starts when the analytics service says it
+    /// is ready (a frame or so after start); no frame runs while the worker reads.
+    /// </summary>
+    public void WaitForRemoteFile()
+    {
+        Assert.True(RunUntil(() => RemoteSettingsManager.Instance.FetchTask is not null, 1f), "the remote settings are fetched");
+        Assert.True(RemoteSettingsManager.Instance.FetchTask!.Wait(TimeSpan.FromSeconds(10)));
+    }
 
     public void Dispose() => Scene.Dispose();
 }

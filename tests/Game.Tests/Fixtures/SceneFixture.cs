@@ -49,6 +49,8 @@ internal sealed class SceneFixture : IDisposable
             ScreenDpi = Options.ScreenDpi,
         });
         if (Options.FrameTime is { } frameTime) Host.FrameTime = frameTime;
+        // Set once the world exists (a new world clears class-wide values) and before the analytics manager is built.
+        if (Options.AnalyticsFolder is { } analytics) TovrelSDKSlim.Analytics.AnalyticsManagerBase.DataFolder.Value = analytics;
         World.SetService<IHapticDevice>(Haptics);
         InstallConfig();
         SaveBeforeLoading();

@@ -87,6 +87,8 @@ internal sealed record SceneOptions
     public int ScreenWidth { get; init; } = 1080;
     public int ScreenHeight { get; init; } = 1920;
     public float ScreenDpi { get; init; }
+    /// <summary>A data folder for the analytics services' files; they write nothing when null.</summary>
+    public string? AnalyticsFolder { get; init; }
     /// <summary>The length of one headless frame; the host's 60 a second when null.</summary>
     public float? FrameTime { get; init; }
 

@@ -1,3 +1,4 @@
+using TovrelSDKSlim.Analytics;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Hosting;
 using Hatchmerge.Engine.Preferences;
@@ -41,6 +42,8 @@ public sealed class RemoteSettingsTests : IDisposable
         RemoteSettingsManager manager = go.AddComponent<RemoteSettingsManager>();
         if (generation is not null) manager.FirebaseRemoteConfig.FlushDeviceConfig = generation;
         m_Host.World.Start();
+        // The analytics manager announces the remote service ready.
+        AnalyticsManagerBase.OnFirebaseInitializedEvent.Raise();
         m_Host.RunFrame();
         return manager;
     }
@@ -198,6 +201,8 @@ public sealed class RemoteSettingsTests : IDisposable
         RemoteSettingsManager.OnFirebaseRemotConfigUpdated.Subscribe(m_Announced.Add);
         RemoteSettingsManager manager = new GameObject("Remote Settings", m_Host.World).AddComponent<RemoteSettingsManager>();
         m_Host.World.Start();
+        // The analytics manager announces the remote service ready.
+        AnalyticsManagerBase.OnFirebaseInitializedEvent.Raise();
         m_Host.World.Time.MaximumDeltaTime = 10f;
 
         // One long first frame: the fetch starts and the time-out passes before the read can be delivered.

@@ -114,7 +114,7 @@ public class ScriptedSessionTests(ITestOutputHelper i_Output)
     }
 
     /// <summary>The committed scripts folder at the repository root, found from the test's own folder.</summary>
-    private static string ScriptPath(string i_Name)
+    internal static string ScriptPath(string i_Name)
     {
         for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {

@@ -42,6 +42,9 @@ public class MenuVariablesEditorBase
     [ValueRange(0, 600)]
     public float TimeToAllowRevive = 10f;
 
+    /// <summary>The consent panel: whether it is asked for, its links and texts.</summary>
+    public GDPRData GDPR = new();
+
     public bool ExtendedButtonCanDoScaleAnim = true;
     public bool ExtendedButtonCanDoHaptics = true;
     public eButtonScaleAnim ExtendedButtonScaleAnimType = eButtonScaleAnim.Punch;

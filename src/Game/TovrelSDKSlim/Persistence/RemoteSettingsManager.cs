@@ -2,6 +2,7 @@ using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.Events;
 using Hatchmerge.Engine.Tweening;
 using Hatchmerge.Game.Persistence;
+using TovrelSDKSlim.Analytics;
 
 namespace TovrelSDKSlim.Persistence;
 
@@ -31,6 +32,7 @@ public sealed class RemoteSettingsManager : Singleton<RemoteSettingsManager>
 
     private bool m_IsFetchStarted;
     private Tween m_Timeout;
+    private Action? m_OnFirebaseInitialized;
 
     /// <summary>The worker reading the file, once the fetch has begun.</summary>
     internal Task? FetchTask { get; private set; }
@@ -41,11 +43,14 @@ public sealed class RemoteSettingsManager : Singleton<RemoteSettingsManager>
         FirebaseRemoteConfig.Init(World.Preferences);
     }
 
-    protected override void Start()
+    // The analytics manager announces the remote service ready; without that service nothing is fetched
+    // and nothing is announced (the ads manager then starts on its own time-out).
+    protected override void OnEnable() => AnalyticsManagerBase.OnFirebaseInitializedEvent.Subscribe(m_OnFirebaseInitialized ??= OnFirebaseInitialized);
+
+    protected override void OnDisable()
     {
-        base.Start();
-        // The local service needs no set-up, so it is ready as soon as the scene has started.
-        OnFirebaseInitialized();
+        base.OnDisable();
+        if (m_OnFirebaseInitialized is not null) AnalyticsManagerBase.OnFirebaseInitializedEvent.Unsubscribe(m_OnFirebaseInitialized);
     }
 
     /// <summary>The remote service is ready: fetch, and start the time-out. Runs once per launch.</summary>
