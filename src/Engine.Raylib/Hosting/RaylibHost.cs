@@ -136,10 +136,10 @@ public sealed class RaylibHost : IDisposable
         world.Step(m_Pacer.NextDelta());
         m_Audio?.Update();
         Stats.EndUpdate();
-        Stats.EndUpdate();
 
         Raylib.BeginDrawing();
         m_Renderer.Draw(world);
+        Stats.CountDrawn(m_Renderer.SceneDrawCalls, m_Renderer.SceneTriangles);
         if (m_OverlayVisible) m_Renderer.DrawOverlay(Stats, world);
         Rlgl.DrawRenderBatchActive();
         Stats.EndFrame(m_Pacer.PreviousFrameSeconds);
