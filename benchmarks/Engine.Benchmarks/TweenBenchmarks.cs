@@ -5,8 +5,9 @@ using Hatchmerge.Engine.Tweening;
 namespace Hatchmerge.Engine.Benchmarks;
 
 /// <summary>
-/// Per-frame cost of running tweens and the cost of starting one from a warm pool.
-/// Budget: 25 ns per running tween per frame, nothing allocated in either case.
+/// Per-frame cost of running tweens and the cost of starting one from a warm pool, beside a bare loop
+/// doing the same work as the float tweens. Budget: within 1.5× of the bare loop per running float
+/// tween, nothing allocated in any case.
 /// </summary>
 [MemoryDiagnoser]
 public class TweenBenchmarks
@@ -21,6 +22,7 @@ public class TweenBenchmarks
     private TweenEngine m_Floats = null!;
     private TweenEngine m_Vectors = null!;
     private TweenEngine m_Starts = null!;
+    private readonly BareTweenLoop m_Bare = new();
     private Holder m_Holder = null!;
 
     private sealed class Holder
@@ -39,6 +41,7 @@ public class TweenBenchmarks
         {
             // Endless yoyo loops keep every tween running however many frames the benchmark takes.
             m_Floats.To(new Holder(), s_GetValue, s_SetValue, 1f, 1f + i * 0.001f).SetLoops(-1, LoopType.Yoyo);
+            m_Bare.Add(new Holder(), s_SetValue, 0f, 1f, 1f + i * 0.001f);
             m_Vectors.To(new Holder(), s_GetPosition, s_SetPosition, Vector3.One, 1f + i * 0.001f)
                 .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         }
@@ -46,8 +49,12 @@ public class TweenBenchmarks
         for (int i = 0; i < 200; i++) StartAndKillTween();
     }
 
-    /// <summary>One frame of 1,000 float tweens (OutQuad).</summary>
+    /// <summary>The same frame as <see cref="Update1000FloatTweens"/> done by a bare loop of plain objects.</summary>
     [Benchmark(Baseline = true)]
+    public void Update1000BareFloatTweens() => m_Bare.Update(1f / 60f);
+
+    /// <summary>One frame of 1,000 float tweens (OutQuad).</summary>
+    [Benchmark]
     public void Update1000FloatTweens() => m_Floats.Update(TweenUpdateType.Normal, 1f / 60f, 1f / 60f);
 
     /// <summary>One frame of 1,000 Vector3 tweens (InOutSine).</summary>

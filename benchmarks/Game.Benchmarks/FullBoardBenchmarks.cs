@@ -4,7 +4,7 @@ namespace Hatchmerge.Game.Benchmarks;
 
 /// <summary>
 /// One headless frame of the game with a full board: every cell bought and occupied, every monster
-/// earning, earn messages flying and the coin counter stepping. Target: at most 100 µs and no
+/// earning, earn messages flying, the coin counter stepping and the store committing. Target: at most 100 µs and no
 /// allocation per frame in steady state.
 /// </summary>
 [MemoryDiagnoser]
@@ -19,10 +19,14 @@ public class FullBoardBenchmarks
     [Params(1_000, 200_000_000)]
     public int StartBalance { get; set; }
 
+    /// <summary>The real SQLite save, committing the frame's writes (the balance changes every frame), or a memory store.</summary>
+    [Params(false, true)]
+    public bool SqliteStore { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
-        m_Scene = new FullBoardScene(i_WarmUpSeconds: 20f, StartBalance);
+        m_Scene = new FullBoardScene(i_WarmUpSeconds: 20f, StartBalance, SqliteStore);
         if (m_Scene.OccupiedCells == 0) throw new InvalidOperationException("the board came up empty");
     }
 

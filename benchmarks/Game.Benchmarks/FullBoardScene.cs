@@ -25,9 +25,18 @@ internal sealed class FullBoardScene : IDisposable
     // Builders the game scene may not call yet; completed here by name until it does.
     private static readonly string[] s_MissingBuilders = ["IncomeBuilder", "MonstersBuilder", "HatchingBuilder"];
 
-    public FullBoardScene(float i_WarmUpSeconds, int i_StartBalance)
+    private readonly SqlitePreferences? m_SqliteStore;
+    private readonly string? m_SaveFolder;
+
+    /// <param name="i_SqliteStore">Keep progress in a real save file (committed every frame, as the game does) instead of memory.</param>
+    public FullBoardScene(float i_WarmUpSeconds, int i_StartBalance, bool i_SqliteStore = false)
     {
-        var store = new MemoryPreferences();
+        IPreferences store = new MemoryPreferences();
+        if (i_SqliteStore)
+        {
+            m_SaveFolder = Directory.CreateTempSubdirectory("hatchmerge-bench-").FullName;
+            store = m_SqliteStore = SqlitePreferences.Open(m_SaveFolder, out _);
+        }
         Host = new HeadlessHost(new WorldOptions { Seed = 7, Preferences = store, ScreenWidth = 1080, ScreenHeight = 1920 });
         World.SetService<IHapticDevice>(new HapticRecordingDevice());
         ContentLoader.LoadAll(ContentLoader.DefaultContentRoot);
@@ -54,7 +63,7 @@ internal sealed class FullBoardScene : IDisposable
     }
 
     /// <summary>Every cell of the board data unlocked, with a monster; the tutorial already done.</summary>
-    private static void FillStore(MemoryPreferences i_Store)
+    private static void FillStore(IPreferences i_Store)
     {
         BoardCellPlace[] places = GameConfig.Instance.Board.Cells;
         MonsterParameters table = GameConfig.Instance.GamePlay.Monster;
@@ -90,5 +99,10 @@ internal sealed class FullBoardScene : IDisposable
         build.Invoke(null, i_Arguments);
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        m_SqliteStore?.Dispose();
+        if (m_SaveFolder is not null) Directory.Delete(m_SaveFolder, recursive: true);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Hatchmerge.Engine.Audio;
 using Hatchmerge.Engine.Core;
@@ -39,6 +38,9 @@ internal static class HeadlessRunner
             world.SetService<IAudioDevice>(recorder);
         }
         if (!GameLauncher.TryBuild(world, options, dataFolder)) return ExitCodes.BadContent;
+        // Scripted runs are measured too: the stats follow every frame the host runs.
+        HeadlessFrameStats? stats = options.Stats ? new HeadlessFrameStats() : null;
+        host.FrameObserver = stats;
 
         int exit = options.ScriptPath is not null
             ? ScriptRunner.RunHeadless(host, options.ScriptPath, options.DumpStore, Console.Out, Console.Error)
@@ -48,6 +50,7 @@ internal static class HeadlessRunner
             Console.Error.WriteLine($"error: {error}");
             if (exit == ExitCodes.Success) exit = ExitCodes.Failure;
         }
+        if (stats?.Summary() is { } summary) Console.WriteLine(summary);
         return exit;
     }
 
@@ -56,11 +59,8 @@ internal static class HeadlessRunner
         World world = host.World;
         int frames = options.HeadlessFrames;
         int exceptions = 0;
-        long allocated = 0;
-        long start = Stopwatch.GetTimestamp();
         for (int frame = 1; frame <= frames && !world.QuitRequested; frame++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             try
             {
                 host.RunFrame();
@@ -70,15 +70,10 @@ internal static class HeadlessRunner
                 exceptions++;
                 Console.Error.WriteLine($"error: frame {frame}: {e}");
             }
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         long ran = world.Time.FrameCount;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"headless: {ran} frames, {world.Time.Time:0.00} s game time, {exceptions} exceptions"));
-        if (options.Stats && ran > 0)
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"stats: {ran} frames headless, cpu {wall / ran:0.000} ms/frame, {(double)allocated / ran:0.#} bytes allocated/frame"));
         if (options.DumpStore) StoreDump.Write(store, Console.Out);
         return exceptions == 0 ? ExitCodes.Success : ExitCodes.Failure;
     }

@@ -18,6 +18,24 @@ public sealed class HeadlessRunTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stats_report_the_frames_of_a_plain_and_of_a_scripted_headless_run(bool i_Scripted)
+    {
+        using var temp = new TempFolder();
+        string script = temp.File("wait.txt");
+        File.WriteAllText(script, "wait 1\n");
+        string[] run = i_Scripted
+            ? ["--headless", "--script", script, "--stats", "--data-dir", temp.File("data")]
+            : ["--headless", "--frames", "60", "--stats", "--data-dir", temp.File("data")];
+
+        GameProcess.Result result = GameProcess.Run(run);
+
+        Assert.True(result.ExitCode == 0, result.ToString());
+        Assert.Matches(@"stats: 6[01] frames headless, cpu [0-9.]+ ms/frame, [0-9.]+ bytes allocated/frame", result.Output);
+    }
+
+    [Theory]
     [InlineData("--bogus", "unknown option '--bogus'")]
     [InlineData("--frames", "--frames needs a value")]
     [InlineData("--frames abc", "--frames expects a whole number, got 'abc'")]

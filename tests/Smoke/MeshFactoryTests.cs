@@ -65,6 +65,20 @@ public sealed class MeshFactoryTests
         Assert.True(checkedTriangles > 0);
     }
 
+    /// <summary>A triangle of no area draws nothing, yet a software driver still sets it up: none is made.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_triangle_covers_some_area(string shape)
+    {
+        MeshData m = Build(shape);
+        for (int t = 0; t < m.Indices.Count; t += 3)
+        {
+            int a = m.Indices[t], b = m.Indices[t + 1], c = m.Indices[t + 2];
+            Vector3 face = Vector3.Cross(m.Positions[b] - m.Positions[a], m.Positions[c] - m.Positions[a]);
+            Assert.True(face.Length() > 1e-6f, $"{shape}: triangle {t / 3} has no area");
+        }
+    }
+
     [Theory]
     [InlineData("sphere")]
     [InlineData("rounded")]

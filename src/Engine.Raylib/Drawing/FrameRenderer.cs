@@ -32,6 +32,10 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public FontLibrary Fonts { get; }
+    /// <summary>Draw calls of the 3D scene in the last frame.</summary>
+    public int SceneDrawCalls => m_Scene.DrawCalls;
+    /// <summary>Triangles of the 3D scene in the last frame.</summary>
+    public int SceneTriangles => m_Scene.Triangles;
 
     /// <summary>Registers the text measurer backed by the window's fonts.</summary>
     public void Install(World world) => world.SetService<ITextMeasurer>(m_Measurer);

@@ -18,6 +18,8 @@ public sealed class FrameStats
     private long m_WindowBytes;
     private int m_WindowFrames;
     private double m_WindowElapsed;
+    private int m_FrameDrawCalls;
+    private int m_FrameTriangles;
 
     /// <summary>Frames measured since <see cref="ResetTotals"/>.</summary>
     public long Frames { get; private set; }
@@ -27,6 +29,9 @@ public sealed class FrameStats
     public double UpdateMilliseconds { get; private set; }
     /// <summary>Wall time of the same spans, waits for the driver included.</summary>
     public double WallMilliseconds { get; private set; }
+    /// <summary>3D draw calls and triangles summed over the measured frames.</summary>
+    public long TotalDrawCalls { get; private set; }
+    public long TotalTriangles { get; private set; }
     /// <summary>Largest frame cost seen, in milliseconds.</summary>
     public double PeakMilliseconds { get; private set; }
 
@@ -54,6 +59,13 @@ public sealed class FrameStats
         m_CpuUpdateEnd = ThreadCpuClock.Now();
     }
 
+    /// <summary>What the frame's 3D scene drew; counted into the totals by <see cref="EndFrame"/>.</summary>
+    public void CountDrawn(int drawCalls, int triangles)
+    {
+        m_FrameDrawCalls = drawCalls;
+        m_FrameTriangles = triangles;
+    }
+
     /// <param name="frameSeconds">Real time of a whole frame, swap and wait included (for the frame rate).</param>
     public void EndFrame(double frameSeconds)
     {
@@ -65,6 +77,8 @@ public sealed class FrameStats
         WallMilliseconds += wall;
         UpdateMilliseconds += (m_CpuUpdateEnd - m_CpuStart) * 1000.0;
         TotalBytes += bytes;
+        TotalDrawCalls += m_FrameDrawCalls;
+        TotalTriangles += m_FrameTriangles;
         if (ms > PeakMilliseconds) PeakMilliseconds = ms;
 
         m_WindowTime += ms;
@@ -91,6 +105,8 @@ public sealed class FrameStats
         TotalBytes = 0;
         UpdateMilliseconds = 0;
         WallMilliseconds = 0;
+        TotalDrawCalls = 0;
+        TotalTriangles = 0;
         PeakMilliseconds = 0;
     }
 
@@ -98,8 +114,10 @@ public sealed class FrameStats
     {
         double update = Frames == 0 ? 0 : UpdateMilliseconds / Frames;
         double wall = Frames == 0 ? 0 : WallMilliseconds / Frames;
+        double draws = Frames == 0 ? 0 : (double)TotalDrawCalls / Frames;
+        double triangles = Frames == 0 ? 0 : (double)TotalTriangles / Frames;
         string clock = ThreadCpuClock.IsThreadTime ? "thread cpu" : "cpu (wall clock)";
         return string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"stats: {Frames} frames at {width}x{height}, {clock} {AverageMilliseconds:0.000} ms/frame (update {update:0.000} + draw submission {AverageMilliseconds - update:0.000}; peak {PeakMilliseconds:0.000}), wall {wall:0.000} ms, {AverageBytes:0.#} bytes allocated/frame");
+            $"stats: {Frames} frames at {width}x{height}, {clock} {AverageMilliseconds:0.000} ms/frame (update {update:0.000} + draw submission {AverageMilliseconds - update:0.000}; peak {PeakMilliseconds:0.000}), wall {wall:0.000} ms, {AverageBytes:0.#} bytes allocated/frame, 3D {draws:0.#} draw calls and {triangles:0} triangles/frame");
     }
 }

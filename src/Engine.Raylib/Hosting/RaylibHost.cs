@@ -143,6 +143,7 @@ public sealed class RaylibHost : IDisposable
 
         Raylib.BeginDrawing();
         m_Renderer.Draw(world);
+        Stats.CountDrawn(m_Renderer.SceneDrawCalls, m_Renderer.SceneTriangles);
         if (m_OverlayVisible) m_Renderer.DrawOverlay(Stats, world);
         Rlgl.DrawRenderBatchActive();
         Stats.EndFrame(m_Pacer.PreviousFrameSeconds);

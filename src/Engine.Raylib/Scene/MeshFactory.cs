@@ -185,8 +185,11 @@ internal static class MeshFactory
             for (int s = 0; s < slices; s++)
             {
                 int a = first + row * stride + s;
-                // Rows run downwards and angles grow towards +Z: this order faces outwards.
-                m.Quad(a, a + 1, a + stride + 1, a + stride);
+                // Rows run downwards and angles grow towards +Z: this order faces outwards. Beside a row of
+                // radius 0 (a pole, a tip) one triangle of each quad has no area: it is left out, as it would
+                // draw nothing yet still cost the driver its setup.
+                if (rows[row].R > 1e-6f) m.Triangle(a, a + 1, a + stride + 1);
+                if (rows[row + 1].R > 1e-6f) m.Triangle(a, a + stride + 1, a + stride);
             }
     }
 

@@ -33,12 +33,24 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Frame time used by <see cref="RunFrame()"/>; 60 frames a second by default.</summary>
     public float FrameTime { get; set; } = 1f / 60f;
 
+    /// <summary>When set, told of the start and end of every frame the host runs (to measure them).</summary>
+    public IHeadlessFrameObserver? FrameObserver { get; set; }
+
     public void RunFrame() => RunFrame(FrameTime);
 
     public void RunFrame(float deltaTime)
     {
-        Clock.Advance(deltaTime);
-        World.Step(deltaTime);
+        IHeadlessFrameObserver? stats = FrameObserver;
+        stats?.BeginFrame();
+        try
+        {
+            Clock.Advance(deltaTime);
+            World.Step(deltaTime);
+        }
+        finally
+        {
+            stats?.EndFrame();
+        }
     }
 
     public void RunFrames(int count)

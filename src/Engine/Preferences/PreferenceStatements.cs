@@ -1,100 +1,116 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
 namespace Hatchmerge.Engine.Preferences;
 
 /// <summary>
-/// The prepared commands that write pending changes. Created once per connection and reused by every
-/// commit, so a frame never parses SQL.
+/// The prepared statements that write pending changes, created once per connection and reused by every
+/// commit, so a frame never parses SQL. They run on the native statement handles directly: the ADO layer
+/// allocates a binder, a reader and a boxed value per execution, and the game commits every frame.
+/// Keys and texts are encoded into one reused buffer, so a steady commit allocates nothing.
 /// </summary>
 internal sealed class PreferenceStatements : IDisposable
 {
-    // Kinds boxed once; the value itself still boxes per write, as the ADO parameter API requires.
-    private static readonly object[] s_Kinds = [(int)PreferenceKind.Int, (int)PreferenceKind.Float, (int)PreferenceKind.String];
+    private const int k_KeyIndex = 1;
+    private const int k_KindIndex = 2;
+    private const int k_ValueIndex = 3;
 
-    private readonly SqliteConnection m_Connection;
-    private readonly SqliteCommand m_Begin;
-    private readonly SqliteCommand m_Commit;
-    private readonly SqliteCommand m_Rollback;
-    private readonly SqliteCommand m_DeleteAll;
-    private readonly SqliteCommand m_Upsert;
-    private readonly SqliteParameter m_UpsertKey;
-    private readonly SqliteParameter m_UpsertKind;
-    private readonly SqliteParameter m_UpsertValue;
-    private readonly SqliteCommand m_Delete;
-    private readonly SqliteParameter m_DeleteKey;
+    private readonly sqlite3 m_Db;
+    private readonly sqlite3_stmt m_Begin;
+    private readonly sqlite3_stmt m_Commit;
+    private readonly sqlite3_stmt m_Rollback;
+    private readonly sqlite3_stmt m_DeleteAll;
+    private readonly sqlite3_stmt m_Upsert;
+    private readonly sqlite3_stmt m_Delete;
+    private byte[] m_Utf8 = new byte[256];
+    private byte[] m_ValueUtf8 = new byte[256];
 
     public PreferenceStatements(SqliteConnection connection)
     {
-        m_Connection = connection;
-        // Plain BEGIN/COMMIT commands rather than SqliteTransaction: that object is allocated and its
+        m_Db = connection.Handle!;
+        // Plain BEGIN/COMMIT statements rather than SqliteTransaction: that object is allocated and its
         // SQL re-parsed on every commit.
-        m_Begin = Create(SaveSchema.Begin);
-        m_Commit = Create(SaveSchema.Commit);
-        m_Rollback = Create(SaveSchema.Rollback);
-        m_DeleteAll = Create(SaveSchema.DeleteAll);
-
-        m_Upsert = connection.CreateCommand();
-        m_Upsert.CommandText = SaveSchema.Upsert;
-        m_UpsertKey = m_Upsert.Parameters.Add("$key", SqliteType.Text);
-        m_UpsertKind = m_Upsert.Parameters.Add("$kind", SqliteType.Integer);
-        // No declared type: an int binds as INTEGER and a string as TEXT into the ANY column.
-        m_UpsertValue = m_Upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
-        m_Upsert.Prepare();
-
-        m_Delete = connection.CreateCommand();
-        m_Delete.CommandText = SaveSchema.Delete;
-        m_DeleteKey = m_Delete.Parameters.Add("$key", SqliteType.Text);
-        m_Delete.Prepare();
+        m_Begin = Prepare(SaveSchema.Begin);
+        m_Commit = Prepare(SaveSchema.Commit);
+        m_Rollback = Prepare(SaveSchema.Rollback);
+        m_DeleteAll = Prepare(SaveSchema.DeleteAll);
+        m_Upsert = Prepare(SaveSchema.Upsert);
+        m_Delete = Prepare(SaveSchema.Delete);
     }
 
     /// <summary>Writes every pending change of the cache in one transaction; on failure nothing is written.</summary>
     public void Write(PreferenceCache cache)
     {
         PendingWrites pending = cache.Pending;
-        m_Begin.ExecuteNonQuery();
+        Run(m_Begin);
         try
         {
-            if (pending.ClearAll) m_DeleteAll.ExecuteNonQuery();
+            if (pending.ClearAll) Run(m_DeleteAll);
             foreach (string key in pending)
             {
                 if (cache.TryGetValue(key, out PreferenceValue value)) Upsert(key, value);
                 else Delete(key);
             }
-            m_Commit.ExecuteNonQuery();
+            Run(m_Commit);
         }
         catch
         {
             // A failed COMMIT may already have ended the transaction; a second error would hide the first.
-            if (raw.sqlite3_get_autocommit(m_Connection.Handle) == 0) m_Rollback.ExecuteNonQuery();
+            if (raw.sqlite3_get_autocommit(m_Db) == 0) Run(m_Rollback);
             throw;
         }
     }
 
     private void Upsert(string key, in PreferenceValue value)
     {
-        m_UpsertKey.Value = key;
-        m_UpsertKind.Value = s_Kinds[(int)value.Kind];
-        m_UpsertValue.Value = value.Kind == PreferenceKind.String ? value.Text : value.Bits;
-        m_Upsert.ExecuteNonQuery();
+        Check(raw.sqlite3_bind_text(m_Upsert, k_KeyIndex, Encode(key, ref m_Utf8)));
+        Check(raw.sqlite3_bind_int(m_Upsert, k_KindIndex, (int)value.Kind));
+        // The ANY column keeps the storage class bound here: TEXT for a string, INTEGER otherwise.
+        Check(value.Kind == PreferenceKind.String
+            ? raw.sqlite3_bind_text(m_Upsert, k_ValueIndex, Encode(value.Text!, ref m_ValueUtf8))
+            : raw.sqlite3_bind_int(m_Upsert, k_ValueIndex, value.Bits));
+        Run(m_Upsert);
     }
 
     private void Delete(string key)
     {
-        m_DeleteKey.Value = key;
-        m_Delete.ExecuteNonQuery();
+        Check(raw.sqlite3_bind_text(m_Delete, k_KeyIndex, Encode(key, ref m_Utf8)));
+        Run(m_Delete);
     }
 
-    private SqliteCommand Create(string sql)
+    /// <summary>The text as UTF-8 in <paramref name="buffer"/>, which grows (and then stays) when a text is longer.</summary>
+    private static ReadOnlySpan<byte> Encode(string text, ref byte[] buffer)
     {
-        SqliteCommand command = m_Connection.CreateCommand();
-        command.CommandText = sql;
-        command.Prepare();
-        return command;
+        int most = Encoding.UTF8.GetMaxByteCount(text.Length);
+        if (most > buffer.Length) buffer = new byte[Math.Max(most, buffer.Length * 2)];
+        int length = Encoding.UTF8.GetBytes(text, buffer);
+        return buffer.AsSpan(0, length);
+    }
+
+    /// <summary>Steps a statement to its end and resets it for the next use, throwing what SQLite reported.</summary>
+    private void Run(sqlite3_stmt statement)
+    {
+        int rc = raw.sqlite3_step(statement);
+        // Reset before throwing: a statement left mid-step would keep the transaction's locks.
+        raw.sqlite3_reset(statement);
+        if (rc != raw.SQLITE_DONE && rc != raw.SQLITE_ROW) SqliteException.ThrowExceptionForRC(rc, m_Db);
+    }
+
+    private void Check(int rc)
+    {
+        if (rc != raw.SQLITE_OK) SqliteException.ThrowExceptionForRC(rc, m_Db);
+    }
+
+    private sqlite3_stmt Prepare(string sql)
+    {
+        Check(raw.sqlite3_prepare_v2(m_Db, sql, out sqlite3_stmt statement));
+        return statement;
     }
 
     public void Dispose()
     {
+        // Finalised before the connection closes, which refuses to close under live statements.
         m_Begin.Dispose();
         m_Commit.Dispose();
         m_Rollback.Dispose();

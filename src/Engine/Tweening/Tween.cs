@@ -21,7 +21,19 @@ public readonly partial struct Tween
         m_Version = core.m_Version;
     }
 
-    internal TweenCore? Core => m_Engine?.Resolve(m_Slot, m_Version);
+    /// <summary>
+    /// The live record, or null. Whatever a handle does may change the tween, so it leaves the hot loop's
+    /// lane until its next full frame.
+    /// </summary>
+    internal TweenCore? Core
+    {
+        get
+        {
+            TweenCore? c = m_Engine?.Resolve(m_Slot, m_Version);
+            c?.DropLane();
+            return c;
+        }
+    }
 
     internal int Slot => m_Slot;
 

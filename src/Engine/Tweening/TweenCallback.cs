@@ -21,6 +21,8 @@ internal struct TweenCallback
         m_State = state;
     }
 
+    public readonly bool IsEmpty => m_Plain == null && m_WithState == null;
+
     public readonly void Invoke()
     {
         if (m_Plain != null) m_Plain();

@@ -101,8 +101,10 @@ internal sealed partial class TweenCore
         if (!IsAtEnd)
         {
             m_Complete = false;
+            RefreshLane();
             return;
         }
+        DropLane();
         if (m_Complete) return;
         m_Complete = true;
         try

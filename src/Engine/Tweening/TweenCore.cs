@@ -122,6 +122,7 @@ internal sealed partial class TweenCore
 
     internal void SetEase(Ease ease)
     {
+        DropLane();
         m_Ease = ease;
         m_EaseParameter = EaseEvaluator.DefaultParameter(ease);
         m_EasePeriod = EaseEvaluator.DefaultPeriod;
@@ -131,6 +132,7 @@ internal sealed partial class TweenCore
     /// <summary>Drops every reference the record holds so a dead tween keeps nothing alive.</summary>
     internal void ReleaseReferences()
     {
+        DropLane();
         m_Getter = null;
         m_Setter = null;
         m_SetterTarget = null;

@@ -135,6 +135,7 @@ public sealed partial class TweenEngine
             case Operation.Pause:
                 if (!c.m_Playing) return false;
                 c.m_Playing = false;
+                c.DropLane();
                 return true;
             default:
                 if (c.m_Playing) return false;

@@ -85,7 +85,14 @@ public sealed partial class TweenEngine
             int count = m_ActiveCount;
             for (int i = 0; i < count; i++)
             {
-                TweenCore c = m_Active[i]; // re-read: a callback may have grown the array
+                // Both re-read each time: a callback may have grown the arrays.
+                ref RunningTween run = ref m_Running[i];
+                if (run.Lane != 0)
+                {
+                    if (run.UpdateType != type) continue;
+                    if (AdvanceRunning(ref run, m_Active[i], run.IgnoreTimeScale ? unscaledDeltaTime : deltaTime)) continue;
+                }
+                TweenCore c = m_Active[i];
                 if (c.m_State != TweenState.Alive || !c.m_Playing || c.m_Parent != null || c.m_UpdateType != type) continue;
                 c.Advance(c.m_IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
             }
@@ -118,6 +125,8 @@ public sealed partial class TweenEngine
         c.Activate(kind, duration, DefaultEase);
         if (topLevel)
         {
+            c.m_ActiveIndex = m_ActiveCount;
+            m_Running[m_ActiveCount] = default;
             m_Active[m_ActiveCount++] = c;
             c.m_Listed = true;
         }
@@ -146,6 +155,7 @@ public sealed partial class TweenEngine
             if (c.m_Version != version || c.m_State != TweenState.Alive) return true; // completion already killed it
         }
 
+        c.DropLane();
         c.m_State = TweenState.Dead;
         c.m_Version++;
         bool listed = c.m_Listed;
@@ -185,6 +195,8 @@ public sealed partial class TweenEngine
             TweenCore c = m_Active[read];
             if (c.m_State == TweenState.Alive && c.m_Parent == null)
             {
+                m_Running[write] = m_Running[read];
+                c.m_ActiveIndex = write;
                 m_Active[write++] = c;
                 continue;
             }
@@ -192,6 +204,7 @@ public sealed partial class TweenEngine
             if (c.m_State == TweenState.Dead) Free(c);
         }
         Array.Clear(m_Active, write, m_ActiveCount - write);
+        Array.Clear(m_Running, write, m_ActiveCount - write);
         m_ActiveCount = write;
         m_NeedsCompaction = false;
     }
@@ -201,6 +214,7 @@ public sealed partial class TweenEngine
         int newCount = m_SlotCount + extra;
         Array.Resize(ref m_Slots, newCount);
         Array.Resize(ref m_Active, newCount); // a record is listed at most once, so this always suffices
+        Array.Resize(ref m_Running, newCount);
         for (int slot = newCount - 1; slot >= m_SlotCount; slot--)
         {
             var c = new TweenCore(this, slot);

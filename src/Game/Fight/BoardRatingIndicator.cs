@@ -52,6 +52,9 @@ public abstract class BoardRatingIndicator : Behaviour
         int rating = Field.IsInstanceNull ? 0 : Rating;
         if (rating == m_Shown) return;
         m_Shown = rating;
-        m_Text.Content = rating.ToString(CultureInfo.InvariantCulture);
+        // Written into the text's own buffer: a merge or a hatch then costs the label no new string.
+        Span<char> digits = stackalloc char[11];
+        rating.TryFormat(digits, out int length, default, CultureInfo.InvariantCulture);
+        m_Text.SetContent(digits[..length]);
     }
 }

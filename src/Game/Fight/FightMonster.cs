@@ -82,7 +82,7 @@ public partial class FightMonster : Behaviour
         KillTweens();
         DestroyVisuals();
 
-        m_Visuals = MonsterModelFactory.Build(World, Transform, i_Data.Type, i_Data.Level);
+        m_Visuals = MonsterModelFactory.Take(World, Transform, i_Data.Type, i_Data.Level);
         if (m_Visuals is not null)
         {
             m_Visuals.Transform.LocalRotation = Quaternion.Identity;
@@ -141,7 +141,7 @@ public partial class FightMonster : Behaviour
         if (m_Visuals is null) return;
         // A model on its way out must not land a last blow for this fighter.
         if (m_OnHit is not null) m_Visuals.OnAttack -= m_OnHit;
-        if (!m_Visuals.IsDestroyed) m_Visuals.GameObject.Destroy();
+        MonsterModelFactory.PutAway(m_Visuals);
         m_Visuals = null;
     }
 

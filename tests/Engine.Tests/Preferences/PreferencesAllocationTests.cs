@@ -45,6 +45,29 @@ public sealed class PreferencesAllocationTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [MemberData(nameof(Implementations))]
+    public void Committing_changed_ints_floats_strings_and_deletes_every_frame_allocates_nothing(string implementation)
+    {
+        using TestStore store = TestStore.Open(implementation);
+        for (int frame = 0; frame < 4; frame++) CommitFrame(store.Prefs, frame);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 4; frame < 1000; frame++) CommitFrame(store.Prefs, frame);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(999, store.Prefs.GetInt("score"));
+    }
+
+    /// <summary>A frame as the game commits it: a few changed values of every kind, a key dropped and set again.</summary>
+    private static void CommitFrame(IPreferences prefs, int frame)
+    {
+        PlayFrame(prefs, frame);
+        if (frame % 2 == 0) prefs.DeleteKey("spare");
+        else prefs.SetInt("spare", frame);
+        prefs.Commit();
+    }
+
     private static void PlayFrame(IPreferences prefs, int frame)
     {
         prefs.SetInt("score", frame);

@@ -39,9 +39,13 @@ public partial class Cell
         Monster? previous = m_Monster;
         if (i_IsDestroyPreviousMonster && previous is not null && previous != i_Monster)
         {
-            // Hidden at once, so no ray of this frame finds the object the end-of-frame destroy takes.
-            previous.GameObject.SetActive(false);
-            previous.GameObject.Destroy();
+            // Off the board at once, so no ray of this frame finds it; an empty one is kept for the next hatch.
+            if (previous.IsEmpty) MonsterTemplate.PutAway(previous);
+            else
+            {
+                previous.GameObject.SetActive(false);
+                previous.GameObject.Destroy();
+            }
         }
         m_Monster = i_Monster;
         ParentMonster(i_Monster);

@@ -5,6 +5,7 @@ using Hatchmerge.Game.Core;
 using Hatchmerge.Game.Feedback.Sounds;
 using Hatchmerge.Game.Playfield.Monsters;
 using Hatchmerge.Game.Playfield.Parameters;
+using Hatchmerge.Game.Playfield.Visuals;
 using Hatchmerge.Game.Playfield.Visuals.Eggs;
 using TovrelSDKSlim.Pooling;
 using TovrelSDKSlim.Sound;
@@ -25,6 +26,8 @@ public class Egg : Behaviour
     public Transform? m_ScaleRoot;
     public EggData? m_Data;
     public EggVisuals? m_Visuals;
+    /// <summary>The egg kind <see cref="m_Visuals"/> was made for.</summary>
+    private EggData? m_VisualsData;
     /// <summary>The delayed return to the pool after a break.</summary>
     public Tween m_BreakTween;
 
@@ -36,19 +39,29 @@ public class Egg : Behaviour
         m_Data = i_Data;
         Transform root = ScaleRoot;
         root.LocalScale = Vector3.One;
-        if (m_Visuals is not null)
+        if (m_Visuals is not null && m_VisualsData == i_Data)
         {
-            GameObject old = m_Visuals.GameObject;
-            m_Visuals = null;
-            old.SetActive(false);
-            old.Destroy();
+            // Switched off and on: enabling shows the model whole again, its shell pieces put back.
+            m_Visuals.GameObject.SetActive(false);
+            m_Visuals.GameObject.SetActive(true);
         }
-        m_Visuals = EggModels.Create(i_Data, root);
+        else
+        {
+            // The last kind's model waits on the shelf for the next egg of that kind.
+            ModelShelf shelf = ModelShelf.Of(World);
+            if (m_Visuals is not null && m_VisualsData is not null) shelf.Put(ShelfKey(m_VisualsData), m_Visuals.GameObject);
+            m_Visuals = shelf.Take(ShelfKey(i_Data), root)?.GetComponent<EggVisuals>() ?? EggModels.Create(i_Data, root);
+            m_Visuals.GameObject.SetActive(true);
+            m_VisualsData = i_Data;
+        }
         Transform model = m_Visuals.Transform;
         model.LocalScale = Vector3.One;
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;
     }
+
+    // Below the monsters' keys, which start at 1.
+    private static int ShelfKey(EggData i_Data) => -1 - i_Data.Id;
 
     /// <summary>Grows the egg in from nothing, or shows it at full size at once.</summary>
     public void Show(bool i_IsAnim)

@@ -60,6 +60,16 @@ public partial class Monster
         move.OnComplete(s_OnMoveArrived, this);
     }
 
+    /// <summary>Drops what a move or merge of an earlier life would have done on arrival.</summary>
+    private void ForgetMoves()
+    {
+        m_MoveComplete = null;
+        m_MergeComplete = null;
+        m_MergeTarget = null;
+        m_MergeLevel = 0;
+        m_MergeJumped = false;
+    }
+
     /// <summary>
     /// Merges into <paramref name="i_ToKitty"/>: both rows (and the cells' keys) change at once, this
     /// monster becoming empty and the other one the next level; the animation then catches up and

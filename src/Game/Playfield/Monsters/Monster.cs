@@ -92,6 +92,27 @@ public partial class Monster : Behaviour
         if (m_IsIncomeRunning) UpdateIncome();
     }
 
+    /// <summary>
+    /// Back to the empty monster the template makes, for an object taken off the shelf: no row, no cell,
+    /// standing, nothing pending, at the origin of no parent.
+    /// </summary>
+    internal void Restart()
+    {
+        World.Tweens.KillTarget(Transform);
+        RemoveVisuals();
+        m_Data = null;
+        Cell = null;
+        m_State = eState.Stand;
+        m_Income = 0;
+        m_ScaleTween = default;
+        m_DragPosition = Vector3.Zero;
+        ForgetMoves();
+        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalRotation = Quaternion.Identity;
+        Transform.LocalScale = Vector3.One;
+        SetEmptyCollider();
+    }
+
     protected override void OnDestroy()
     {
         World.Tweens.KillTarget(Transform);
@@ -133,7 +154,7 @@ public partial class Monster : Behaviour
                 .SetEase(kitty.ShowScaleEase)
                 .OnComplete(s_OnShown, this);
             RemoveVisuals();
-            m_Visuals = MonsterModelFactory.Build(World, t, Type, Level);
+            m_Visuals = MonsterModelFactory.Take(World, t, Type, Level);
             // A merge target picked up while it was still appearing stays under the finger.
             if (m_State != eState.Drag) t.LocalPosition = Vector3.Zero;
         }
@@ -204,10 +225,9 @@ public partial class Monster : Behaviour
     private void RemoveVisuals()
     {
         if (m_Visuals is null) return;
-        GameObject old = m_Visuals.GameObject;
+        MonsterVisuals old = m_Visuals;
         m_Visuals = null;
-        // Hidden at once so nothing finds it before the end-of-frame destroy.
-        old.SetActive(false);
-        old.Destroy();
+        // Off the board at once (so nothing finds it), and kept for the next monster of its kind.
+        MonsterModelFactory.PutAway(old);
     }
 }

@@ -16,6 +16,34 @@ public static class MonsterModelFactory
     public const string k_BodyRootName = "Body Root";
 
     /// <summary>
+    /// A model of <paramref name="i_Type"/> at <paramref name="i_Level"/> under <paramref name="i_Parent"/>, as
+    /// <see cref="Build"/> makes it: one put away on the world's <see cref="ModelShelf"/> when there is one, else a new one.
+    /// </summary>
+    public static MonsterVisuals? Take(World i_World, Transform? i_Parent, int i_Type, int i_Level)
+    {
+        ArgumentNullException.ThrowIfNull(i_World);
+        if (ModelShelf.Of(i_World).Take(ShelfKey(i_Type, i_Level), i_Parent) is not { } model) return Build(i_World, i_Parent, i_Type, i_Level);
+        MonsterVisuals visuals = model.GetComponent<MonsterVisuals>()!;
+        Transform root = model.Transform;
+        root.LocalScale = visuals.m_FieldScale;
+        root.LocalPosition = visuals.m_FieldLocalPosition;
+        root.LocalRotation = Quaternion.Identity;
+        visuals.m_Animator?.Restart();
+        model.SetActive(true);
+        return visuals;
+    }
+
+    /// <summary>Puts a model that is no longer shown on the world's shelf for the next <see cref="Take"/> of its type and level.</summary>
+    public static void PutAway(MonsterVisuals i_Visuals)
+    {
+        ArgumentNullException.ThrowIfNull(i_Visuals);
+        if (i_Visuals.IsDestroyed) return;
+        ModelShelf.Of(i_Visuals.World).Put(ShelfKey(i_Visuals.Type, i_Visuals.Level), i_Visuals.GameObject);
+    }
+
+    private static int ShelfKey(int i_Type, int i_Level) => 1 + i_Type * (MonsterLevelScale.k_MaxLevel + 1) + i_Level;
+
+    /// <summary>
     /// A new model of <paramref name="i_Type"/> at <paramref name="i_Level"/> under <paramref name="i_Parent"/>
     /// (kept at its local values; a root when null), enabled, with its field scale and placement. The empty
     /// type 0 has no model: null. Types above 18 and levels outside 0..7 are configuration errors.

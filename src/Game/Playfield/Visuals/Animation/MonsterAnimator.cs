@@ -91,6 +91,24 @@ public sealed class MonsterAnimator : Behaviour
         if (i_Name == MonsterVisuals.k_AttackParameter) m_AttackPending = false;
     }
 
+    /// <summary>
+    /// Back to a model fresh from the factory, standing at rest, for a model taken off the shelf: flags and
+    /// speed cleared, a topple or swing of its last life undone and the rest pose applied at once.
+    /// </summary>
+    public void Restart()
+    {
+        m_Walk = false;
+        m_Die = false;
+        m_AttackPending = false;
+        m_Attacking = false;
+        m_Speed = 1f;
+        m_WalkWeight = 0f;
+        m_DieProgress = 0f;
+        m_BlinkTime = float.MaxValue;
+        m_WasResting = false;
+        Step(0f);
+    }
+
     protected override void Awake()
     {
         // Monsters side by side breathe and blink out of step.
