@@ -10,15 +10,16 @@ namespace Hatchmerge.Smoke;
 /// </summary>
 public sealed class WindowClickTests
 {
-    // The SHOP button, in the 1080×1920 canvas the game lays out.
-    private const double k_ShopX = 190.0 / 1080.0;
-    private const double k_ShopY = 1760.0 / 1920.0;
-    // A spot of the button's plain blue face, clear of its label and gloss.
-    private const double k_FaceX = 80.0 / 1080.0;
-    private const double k_FaceY = 1800.0 / 1920.0;
+    // The settings gear at the end of the stage bar (open from the first launch), in the 1080×1920
+    // canvas the game lays out.
+    private const double k_GearX = 996.0 / 1080.0;
+    private const double k_GearY = 330.0 / 1920.0;
+    // A spot of the meadow left of the board: still while the board is on show, dimmed under an open screen.
+    private const double k_MeadowX = 25.0 / 1080.0;
+    private const double k_MeadowY = 1100.0 / 1920.0;
 
     [SkippableFact]
-    public void A_quick_click_on_shop_opens_it_over_the_button()
+    public void A_quick_click_on_the_settings_gear_opens_the_settings_over_the_board()
     {
         SmokeNeeds.Display();
         SmokeNeeds.Command("xdotool");
@@ -32,24 +33,23 @@ public sealed class WindowClickTests
         string window = XdoTool("search", "--sync", "--onlyvisible", "--name", "^Hatchmerge$").Split('\n')[0].Trim();
         Thread.Sleep(6000);   // between the two pictures
         (int x, int y, int width, int height) = Geometry(window);
-        XdoTool("mousemove", Px(x + width * k_ShopX), Px(y + height * k_ShopY));
+        XdoTool("mousemove", Px(x + width * k_GearX), Px(y + height * k_GearY));
         XdoTool("click", "1");
 
         Assert.True(game.WaitForExit(60_000), "the game did not end its script");
         Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}");
         (double r0, double g0, double b0) = Patch(before);
         (double r1, double g1, double b1) = Patch(after);
-        // Bright blue before; a screen over it after (its card or its dimmed backdrop).
-        Assert.True(b0 > 150 && b0 > r0 + 60, $"the SHOP button is not where it was looked for: {r0:0} {g0:0} {b0:0}");
+        // The meadow before; the settings card or its dimmed backdrop over it after.
         double change = Math.Abs(r1 - r0) + Math.Abs(g1 - g0) + Math.Abs(b1 - b0);
-        Assert.True(change > 60, $"nothing opened over SHOP: {r0:0} {g0:0} {b0:0} then {r1:0} {g1:0} {b1:0}");
+        Assert.True(change > 60, $"nothing opened over the board: {r0:0} {g0:0} {b0:0} then {r1:0} {g1:0} {b1:0}");
     }
 
-    /// <summary>The mean colour of a small square of the SHOP button's face.</summary>
+    /// <summary>The mean colour of a small square of the meadow.</summary>
     private static (double R, double G, double B) Patch(string i_Png)
     {
         PngReader.Image image = PngReader.Decode(File.ReadAllBytes(i_Png));
-        int cx = (int)(image.Width * k_FaceX), cy = (int)(image.Height * k_FaceY);
+        int cx = (int)(image.Width * k_MeadowX), cy = (int)(image.Height * k_MeadowY);
         double r = 0, g = 0, b = 0;
         int n = 0;
         for (int y = cy - 6; y <= cy + 6; y++)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TovrelSDKSlim.Ads;
 
 namespace TovrelSDKSlim.Analytics;
 
@@ -8,11 +9,29 @@ public abstract partial class AnalyticsManagerBase
     /// <summary>The mediation network named in the attribution events.</summary>
     public const string k_Network = "ironSource";
 
+    private Action<string?>? m_OnBannerShown;
+    private Action<string?, IAdNetworkError>? m_OnBannerFailed;
+    private Action<string?>? m_OnInterstitialShown;
+    private Action<string?, IAdNetworkError>? m_OnInterstitialFailed;
+    private Action<string?>? m_OnRewardVideoSucceeded;
+    private Action<string?, IAdNetworkError>? m_OnRewardVideoFailed;
+
     /// <summary>
-    /// Hooks the ad handlers into the ads manager's global records at start. The records arrive with the
-    /// mediation layer; until then this is the place the handlers are added.
+    /// Hooks the ad handlers into the ads manager's global records at start: every banner, interstitial
+    /// and rewarded video the game shows, or fails to, is reported whatever screen asked for it.
     /// </summary>
-    protected virtual void SubscribeToAdRecords() { }
+    protected virtual void SubscribeToAdRecords()
+    {
+        BannerEvents banner = AdsManagerBase.BannerEventsGlobal;
+        banner.ShownEvent += m_OnBannerShown ??= LogBannerShownSuccess;
+        banner.FailedEvent += m_OnBannerFailed ??= (i_Placement, i_Error) => LogBannerShownFailed(i_Placement, i_Error.code, i_Error.description);
+        InterstitialEvents interstitial = AdsManagerBase.InterstitialEventsGlobal;
+        interstitial.ShownEvent += m_OnInterstitialShown ??= LogInterstitialShownSuccess;
+        interstitial.ShownFailEvent += m_OnInterstitialFailed ??= (i_Placement, i_Error) => LogInterstitialShownFailed(i_Placement, i_Error.code, i_Error.description);
+        RewardVideoEvents video = AdsManagerBase.RewardVideoEventsGlobal;
+        video.SuccessEvent += m_OnRewardVideoSucceeded ??= LogRewardVideoShownSuccess;
+        video.FailEvent += m_OnRewardVideoFailed ??= (i_Placement, i_Error) => LogRewardVideoShownFailed(i_Placement, i_Error.code, i_Error.description);
+    }
 
     public virtual void LogBannerShownSuccess(string? i_PlacementName)
     {

@@ -86,15 +86,22 @@ public sealed class SafeArea : Behaviour
         Refresh();
     }
 
+    private Action? m_OnBannerShown;
+    private Action? m_OnBannerHidden;
+
     protected override void OnEnable()
     {
         GameManagerBase.OnScreenChanged.Subscribe(m_OnScreenChanged ??= onScreenChanged);
+        Ads.AdsManagerBase.OnBannerShown.Subscribe(m_OnBannerShown ??= OnBannerShown);
+        Ads.AdsManagerBase.OnBannerHidden.Subscribe(m_OnBannerHidden ??= OnBannerHidden);
         onBannerVisibilityChanged();
     }
 
     protected override void OnDisable()
     {
         if (m_OnScreenChanged is not null) GameManagerBase.OnScreenChanged.Unsubscribe(m_OnScreenChanged);
+        if (m_OnBannerShown is not null) Ads.AdsManagerBase.OnBannerShown.Unsubscribe(m_OnBannerShown);
+        if (m_OnBannerHidden is not null) Ads.AdsManagerBase.OnBannerHidden.Unsubscribe(m_OnBannerHidden);
     }
 
     #pragma warning disable IDE1006 // the framework's names
