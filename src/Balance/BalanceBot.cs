@@ -11,8 +11,9 @@ namespace Hatchmerge.Balance;
 /// <summary>
 /// A player that plays a fresh install to a target level through the real input path, at a human rate:
 /// it hatches in bursts of taps with idle gaps, merges the best pair it sees, buys the cheapest place it
-/// can afford, fights when matchmaking shows its side at least as strong (or its patience runs out),
-/// accepts challenges, takes rewards, restarts lost levels, and taps to speed its fighters up. Every
+/// can afford, buys the cheapest upgrade level when the upgrade button's badge says one is affordable, fights when matchmaking shows its side at least as strong (or its patience runs out),
+/// accepts challenges, takes rewards, restarts lost levels, taps to speed its fighters up, and puts the
+/// rate-us popup off. Every
 /// decision comes from what the screen shows (<see cref="BotEyes"/>); the store is read only to keep
 /// the run's record. It runs at the end of every frame, like a scripted session.
 /// </summary>
@@ -24,7 +25,9 @@ internal sealed class BalanceBot : IFrameSystem
     private const double k_FightPatience = 300.0;
     private const double k_RewardVideoWait = 3.0;
     private const double k_SampleEvery = 5.0;
+    private const double k_CellVideoEvery = 30.0;
     private const int k_DragFrames = 18;
+    private const string k_UpgradesClose = "Screen_Upgrades/Canvas Group/Card/Close Button";
     private static readonly Vector2 s_ArenaTap = new(540f / 1080f, 1100f / 1920f);
 
     private readonly BotEyes m_Eyes;
@@ -35,6 +38,7 @@ internal sealed class BalanceBot : IFrameSystem
     private double m_NextDecision;
     private double m_NextBattleCheck = k_BattleCheckEvery;
     private double m_NextSample;
+    private double m_NextCellVideo;
     private double m_PanelSince = -1;
     private bool m_VideoAsked;
     private bool m_VideoPending;
@@ -124,6 +128,8 @@ internal sealed class BalanceBot : IFrameSystem
     private double Decide(World i_World, double i_Now)
     {
         if (m_Eyes.IsShown(SimulatedAdScreen.k_AdRootName)) return WatchAd();
+        // The rate-us popup covers everything: a bot has no opinion to give.
+        if (m_Eyes.IsShown(RateUsPopupBuilder.k_PanelName)) return Press(RateUsPopupBuilder.k_LaterName, null);
         bool failed = m_Eyes.IsShown(nameof(Screen_LevelFailed));
         if (failed && !m_WasFailedShown && m_Level is not null) m_Level.Attempts++;
         m_WasFailedShown = failed;
@@ -139,6 +145,7 @@ internal sealed class BalanceBot : IFrameSystem
             return Press(Screen_Challenge.k_AcceptButtonName, nameof(Screen_Challenge));
         }
         if (m_Eyes.IsShown(nameof(Screen_Matchmaking))) return Matchmaking(i_Now);
+        if (m_Eyes.IsShown(nameof(Screen_Upgrades))) return Upgrades();
         if (m_Eyes.IsShown(nameof(Screen_Fight)))
         {
             Vector2 screen = new(i_World.Screen.Width, i_World.Screen.Height);
@@ -192,6 +199,24 @@ internal sealed class BalanceBot : IFrameSystem
         return Press(Screen_Matchmaking.k_BackButtonName, nameof(Screen_Matchmaking));
     }
 
+    /// <summary>The upgrades: the cheapest level the coins cover, then close.</summary>
+    private double Upgrades()
+    {
+        long coins = m_Eyes.Coins;
+        string? cheapest = null;
+        long price = long.MaxValue;
+        foreach ((string row, long cost) in m_Eyes.UpgradeOffers())
+            if (cost <= coins && cost < price)
+            {
+                cheapest = row;
+                price = cost;
+            }
+        if (cheapest is null) return Press(k_UpgradesClose, null);
+        if (m_Level is not null) m_Level.UpgradesBought++;
+        if (!m_Hand.Tap(cheapest + "/" + BotEyes.k_BuyButtonName)) Miss(cheapest);
+        return k_MenuGap;
+    }
+
     /// <summary>The ratings of the fight about to start, as the versus screen shows them.</summary>
     private void NoteRatings()
     {
@@ -215,10 +240,12 @@ internal sealed class BalanceBot : IFrameSystem
         BotEyes.Place? offer = null;
         foreach (BotEyes.Place p in places)
             if (p.CoinPrice >= 0 && p.CoinPrice <= coins && (offer is null || p.CoinPrice < offer.Value.CoinPrice)) offer = p;
-        if (offer is null && WantsVideo())
+        if (offer is null && i_Now >= m_NextCellVideo && WantsVideo())
             foreach (BotEyes.Place p in places)
                 if (p.IsVideoOffer && m_Hand.Tap(Cell(p)))
                 {
+                    // One ask in a while: with no video loaded the cell only says so.
+                    m_NextCellVideo = i_Now + k_CellVideoEvery;
                     m_VideoPending = true;
                     return k_MenuGap;
                 }
@@ -227,6 +254,7 @@ internal sealed class BalanceBot : IFrameSystem
             if (m_Hand.Tap(Cell(buy))) return k_MenuGap;
             Miss(Cell(buy));
         }
+        if (m_Eyes.HasBadge(GameScreenBuilder.k_UpgradesButton)) return Press(GameScreenBuilder.k_UpgradesButton, null);
         if (i_Now >= m_NextBattleCheck)
         {
             m_NextBattleCheck = i_Now + k_BattleCheckEvery;

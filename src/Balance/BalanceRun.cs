@@ -26,7 +26,7 @@ public static class BalanceRun
             GameScene.Build(world);
             var bot = new BalanceBot(world, run, i_Seed, i_CapSeconds);
             if (i_Progress is not null)
-                bot.LevelWon += i_Level => i_Progress.WriteLine($"seed {i_Seed}: i_Level {i_Level.Level} won after {i_Level.Minutes:0.0} min ({i_Level.Attempts} attempt(s)), board {i_Level.BoardRating} vs {i_Level.OpponentRating}");
+                bot.LevelWon += i_Record => i_Progress.WriteLine($"seed {i_Seed}: level {i_Record.Level} won after {i_Record.Minutes:0.0} min ({i_Record.Attempts} attempt(s)), board {i_Record.BoardRating} vs {i_Record.OpponentRating}");
             world.AddSystem(FramePhase.EndOfFrame, bot);
             while (!world.QuitRequested) host.RunFrame();
         }

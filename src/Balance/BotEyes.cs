@@ -2,22 +2,28 @@ using System.Globalization;
 using Hatchmerge.Engine.Core;
 using Hatchmerge.Engine.UI.Typography;
 using Hatchmerge.Game.Playfield.Board;
+using Hatchmerge.Game.Progression.Upgrades;
+using Hatchmerge.Game.UI.Badges;
 using Hatchmerge.Game.Scene;
 using Hatchmerge.Game.UI.Screens;
+using TovrelSDKSlim.Collectable;
 
 namespace Hatchmerge.Balance;
 
 /// <summary>
 /// What the bot sees, read off the scene the way a player reads the screen: which screens are up, the
 /// coin counter's text, the board's monsters by their looks and level tags, the price tags of the places
-/// on offer, the ratings matchmaking shows. Nothing here reads the store or a manager's state.
+/// on offer, the ratings matchmaking shows, the badges on buttons and the prices on the upgrade rows. Nothing here reads the store or a manager's state.
 /// </summary>
 internal sealed class BotEyes(World i_World)
 {
     /// <summary>A board place as it looks: its grid spot, what stands on it, and whether it is on offer for coins.</summary>
     public readonly record struct Place(int X, int Z, bool IsOpen, int Type, int Level, bool IsTop, int CoinPrice, bool IsVideoOffer);
 
+    public const string k_BuyButtonName = "Buy Button";
+
     private readonly List<Place> m_Places = [];
+    private readonly List<(string Row, long Price)> m_Offers = [];
 
     public bool IsShown(string i_Screen) => i_World.Find(i_Screen) is { ActiveInHierarchy: true };
 
@@ -48,6 +54,26 @@ internal sealed class BotEyes(World i_World)
         }
         m_Places.Sort(static (i_A, i_B) => i_A.Z != i_B.Z ? i_B.Z.CompareTo(i_A.Z) : i_A.X.CompareTo(i_B.X));
         return m_Places;
+    }
+
+    /// <summary>Whether a button shows its badge (the game's "something to buy or claim here").</summary>
+    public bool HasBadge(string i_Button) =>
+        i_World.Find(i_Button) is { ActiveInHierarchy: true } button && button.Transform.FindDeep(BadgedButton.k_NotificationName) is { GameObject.ActiveInHierarchy: true };
+
+    /// <summary>The upgrade rows on show whose buy button is live, with the price each shows; empty while the upgrades are not up.</summary>
+    public List<(string Row, long Price)> UpgradeOffers()
+    {
+        m_Offers.Clear();
+        if (i_World.Find(nameof(Screen_Upgrades)) is not { ActiveInHierarchy: true } screen) return m_Offers;
+        foreach (UpgradeUI row in screen.GetComponentsInChildren<UpgradeUI>())
+        {
+            Transform? buy = row.Transform.FindDeep(k_BuyButtonName);
+            if (buy is not { GameObject.ActiveInHierarchy: true } || buy.GameObject.GetComponent<Engine.UI.Controls.Button>() is not { Interactable: true }) continue;
+            Transform? price = buy.FindDeep(UpgradeUI.k_PriceName);
+            if (price is not { GameObject.ActiveInHierarchy: true }) continue;
+            m_Offers.Add((row.GameObject.Name, ReadAmount(TextOf(price.FindDeep(CollectableContainer.k_TextName)?.GameObject))));
+        }
+        return m_Offers;
     }
 
     /// <summary>The two sides a versus screen (matchmaking or a challenge) shows, damage plus health each, or null while none is up.</summary>
