@@ -56,7 +56,11 @@ public sealed class DebugHelpOverlay : Behaviour
             .Append(ads.m_UseDummyAdsOnDevice ? "<color=#A4EE6C><b>ON</b></color>" : "<b>OFF</b>");
         if (!ads.IsDevelopmentBuild) b.Append(" <color=#FF8A80>(developer builds only)</color>");
         b.Append('\n');
-        b.Append("<color=#FFD54F><b>F1</b></color>  this help   <color=#FFD54F><b>F3</b></color>  frame stats\n\n");
+        b.Append("<color=#FFD54F><b>").Append(PeripheryDevKeys.k_RateUsKey).Append("</b></color>  rate-us popup   <color=#FFD54F><b>")
+            .Append(PeripheryDevKeys.k_ConsentKey).Append("</b></color>  consent panel   <color=#FFD54F><b>")
+            .Append(PeripheryDevKeys.k_SimulatedDeviceKey).Append("</b></color>  next simulated phone\n");
+        b.Append("<color=#FFD54F><b>F1</b></color>  this help   <color=#FFD54F><b>F3</b></color>  frame stats   <color=#FFD54F><b>")
+            .Append(Fight.FightShortcut.k_Key).Append("</b></color>  fight now\n\n");
         b.Append("<b>Last haptic:</b> ");
         if (i_Haptics?.LastPattern is { } pattern) b.Append(pattern).Append(" (").Append(i_Haptics.PlayCount).Append(" played)");
         else b.Append("none yet");

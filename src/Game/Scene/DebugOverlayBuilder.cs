@@ -22,10 +22,10 @@ public static class DebugOverlayBuilder
     {
         Canvas canvas = UiObject.CreateCanvas(k_CanvasName, k_SortingOrder, i_World);
         canvas.AddComponent<DynamicCanvasScaler>();
-        RectTransform panel = UiLayout.Place(canvas.Transform, k_PanelName, UiLayout.Center, Vector2.Zero, new Vector2(960f, 1160f));
+        RectTransform panel = UiLayout.Place(canvas.Transform, k_PanelName, UiLayout.Center, Vector2.Zero, new Vector2(960f, 1480f));
         UiLayout.Rounded(panel, new Color(0.13f, 0.1f, 0.22f, 0.92f), 48f).Shadow = UiLayout.SoftShadow(10f, 24f, 0.35f);
         RectTransform body = UiLayout.Fill(panel, "Body", 56f, 170f, 56f, 48f);
-        Text text = UiLayout.Label(body, "", 38f, Color.White, TextAlignment.UpperLeft);
+        Text text = UiLayout.Label(body, "", 36f, Color.White, TextAlignment.UpperLeft);
         text.WordWrap = true;
 
         ExtendedButton reveal = ChunkyButton.Create<ExtendedButton>(panel, k_RevealButtonName, "OPEN A PLACE", UiLayout.Bottom, new Vector2(0f, 90f), new Vector2(420f, 120f), UiPalette.Green);
