@@ -1,5 +1,6 @@
 using Hatchmerge.Engine.Events;
 using Hatchmerge.Engine.Tweening;
+using Hatchmerge.Game.Ads;
 using Hatchmerge.Game.Fight.Matchmaking;
 using TovrelSDKSlim.MenuManagerV1;
 
@@ -60,7 +61,8 @@ public class Screen_Challenge : VersusScreenBase
     private void OnReject()
     {
         Close();
-        // The interstitial request (TryShowInterstitial(false)) belongs here once the ads manager offers it.
+        // Turning a challenge down is one of the moments the interstitial policy may show an ad.
+        if (!AdsManager.IsInstanceNull) AdsManager.Instance.TryShowInterstitial(false);
         // The game screen usually stayed open under the challenge: opening it again would fade it in anew
         // and list it twice, so that one later close would leave it counted as open.
         MenuManager menu = MenuManager.Instance;
