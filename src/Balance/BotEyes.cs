@@ -23,6 +23,7 @@ internal sealed class BotEyes(World i_World)
     public const string k_BuyButtonName = "Buy Button";
 
     private readonly List<Place> m_Places = [];
+    private List<Cell>? m_Cells;
     private readonly List<(string Row, long Price)> m_Offers = [];
 
     public bool IsShown(string i_Screen) => i_World.Find(i_Screen) is { ActiveInHierarchy: true };
@@ -42,8 +43,11 @@ internal sealed class BotEyes(World i_World)
     public IReadOnlyList<Place> Places()
     {
         m_Places.Clear();
-        foreach (Cell cell in i_World.FindObjectsOfType<Cell>())
+        // The board's cells are made once with the scene; only what they show changes.
+        m_Cells ??= i_World.FindObjectsOfType<Cell>(includeInactive: true);
+        foreach (Cell cell in m_Cells)
         {
+            if (!cell.GameObject.ActiveInHierarchy) continue;
             // A locked place shows its hatching lines, one on offer its price tag; an open one neither.
             bool open = cell.m_InactiveLines is not { ActiveInHierarchy: true } && cell.m_BuyRoot is not { ActiveInHierarchy: true };
             int price = cell.m_BuyCashRoot is { ActiveInHierarchy: true } && cell.m_Prices.Length > 0 ? (int)ReadAmount(cell.m_Prices[0].Text) : -1;

@@ -19,6 +19,20 @@ internal static class GameProcess
     /// <summary>Runs the game with extra environment variables.</summary>
     public static Result RunWith(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
+        using Process process = Start(environment, args);
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(s_Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not exit within {s_Timeout.TotalSeconds} s: {string.Join(' ', args)}");
+        }
+        return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>Starts the game with its output redirected, for a test that acts on it while it runs.</summary>
+    public static Process Start(IReadOnlyDictionary<string, string> environment, params string[] args)
+    {
         var info = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
@@ -29,14 +43,6 @@ internal static class GameProcess
         foreach ((string name, string value) in environment) info.Environment[name] = value;
         info.ArgumentList.Add(GamePath);
         foreach (string a in args) info.ArgumentList.Add(a);
-        using Process process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(s_Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not exit within {s_Timeout.TotalSeconds} s: {string.Join(' ', args)}");
-        }
-        return new Result(process.ExitCode, output.Result, errors.Result);
+        return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
     }
 }

@@ -28,7 +28,7 @@ public sealed class WindowClickTests
         string script = temp.File("click.txt");
         File.WriteAllText(script, $"wait 4\nscreenshot {before}\nwait 5\nscreenshot {after}\n");
 
-        using Process game = StartGame("--script", script, "--data-dir", temp.File("data"));
+        using Process game = GameProcess.Start(new Dictionary<string, string>(), "--script", script, "--data-dir", temp.File("data"));
         Task<string> errors = game.StandardError.ReadToEndAsync();
         string window = XdoTool("search", "--sync", "--onlyvisible", "--name", "^Hatchmerge$").Split('\n')[0].Trim();
         Thread.Sleep(6000);   // between the two pictures
@@ -63,13 +63,6 @@ public sealed class WindowClickTests
         return (r / n, g / n, b / n);
     }
 
-    private static Process StartGame(params string[] i_Args)
-    {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = AppContext.BaseDirectory };
-        info.ArgumentList.Add(GameProcess.GamePath);
-        foreach (string a in i_Args) info.ArgumentList.Add(a);
-        return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
-    }
 
     private static (int X, int Y, int Width, int Height) Geometry(string i_Window)
     {

@@ -32,7 +32,7 @@ public static class ScreenCatalog
         new(nameof(Screen_UnlockPlace), "", "", UiPalette.Green, true, static i_G => i_G.AddComponent<Screen_UnlockPlace>()),
         new(nameof(Screen_DailyTasks), "", "", UiPalette.Orange, true, static i_G => i_G.AddComponent<Screen_DailyTasks>()),
         new(nameof(Screen_Achievements), "", "", UiPalette.Purple, true, static i_G => i_G.AddComponent<Screen_Achievements>()),
-        new(nameof(Screen_BoostOffer), "BOOST", "Double income or auto-merge for a short while.", UiPalette.Orange, true, static i_G => i_G.AddComponent<Screen_BoostOffer>()),
+        new(nameof(Screen_BoostOffer), "", "", UiPalette.Orange, true, static i_G => i_G.AddComponent<Screen_BoostOffer>()),
         new(nameof(Screen_GDPR), "", "", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_GDPR>()),
         new(nameof(Screen_WelcomeBack), "", "", UiPalette.Blue, true, static i_G => i_G.AddComponent<Screen_WelcomeBack>()),
         new(nameof(Screen_OfflineDisable), "NO CONNECTION", "Check your connection to keep playing.", UiPalette.Red, true, static i_G => i_G.AddComponent<Screen_OfflineDisable>()),

@@ -24,12 +24,8 @@ public class SettingsButton : Behaviour
     {
         if (!MenuManager.IsInstanceNull)
         {
-            MenuManager menu = MenuManager.Instance;
-            // From the welcome panel, closing the settings goes back to it (the board's gear says otherwise).
-            if (menu.MenuScreensRefs?.MenuScreenList.TryGetValue(k_ScreenSettings, out MenuScreenBase? screen) == true && screen is Screen_Settings settings)
-                settings.m_IsOverBoard = false;
-            menu.CloseMenuScreen(k_ScreenWelcome);
-            menu.OpenMenuScreen(k_ScreenSettings);
+            MenuManager.Instance.CloseMenuScreen(k_ScreenWelcome);
+            MenuManager.Instance.OpenMenuScreen(k_ScreenSettings);
         }
         if (!HUDManager.IsInstanceNull) HUDManager.Instance.Close(true);
     }
